@@ -1,0 +1,169 @@
+using Questfall.Engine.Input;
+
+namespace Questfall.Engine;
+
+/// <summary>One run of the game: its scene, clock, tweens and the host's services. There is one a thread.</summary>
+public sealed class Application : IDisposable
+{
+    [ThreadStatic]
+    private static Application? current;
+
+    private readonly Dictionary<Type, object> state = [];
+    private readonly IGame game;
+    private string? nextScene;
+    private bool sceneHasRun;
+    private bool quitRequested;
+    private bool disposed;
+
+    public Application(IHost host, IGame game)
+    {
+        Host = host;
+        this.game = game;
+        Clock = new FrameClock(host.Clock);
+        current = this;
+    }
+
+    /// <summary>Raised when a new scene's creation hooks have run.</summary>
+    public Signal<Scene> SceneLoaded { get; } = new();
+
+    /// <summary>Raised last in a frame, and once more on quitting: the moment to write files.</summary>
+    public Signal FrameEnding { get; } = new();
+
+    /// <summary>Raised once, while the scene is still whole, when the application quits for whatever reason.</summary>
+    public Signal Quitting { get; } = new();
+
+    public static Application Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    public static string ProductName => "Questfall";
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public IHost Host { get; }
+
+    public Scene Scene { get; private set; } = new("");
+
+    public InputState Input { get; } = new();
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>How many hooks, routines and tweens are registered; it stays flat in a game that does not leak.</summary>
+    public int Workload => Hooks.Count + Routines.Count + Tweens.Count;
+
+    internal static Application? CurrentOrNull => current;
+
+    internal FrameClock Clock { get; }
+
+    internal HookRunner Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>The running application's one <typeparamref name="T"/>, made on first use and disposed with it.</summary>
+    public static T State<T>()
+        where T : class, new()
+    {
+        var state = Current.state;
+        if (!state.TryGetValue(typeof(T), out var value))
+        {
+            state[typeof(T)] = value = new T();
+        }
+
+        return (T)value;
+    }
+
+    /// <summary>Makes this the thread's application again, after another one ran on it.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Loads the first scene.</summary>
+    public void Start()
+    {
+        SwitchScene(game.FirstScene);
+        FrameEnding.Invoke();
+    }
+
+    public void RunFrame()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        Clock.Tick();
+        Input.BeginFrame(Scene);
+        Hooks.RunFirstFrame();
+        Hooks.Run(Hook.Frame);
+        Routines.Run(Clock);
+        Tweens.Run(Clock);
+
+        // Whatever appeared during this frame must not be drawn before it has set itself up.
+        Hooks.RunFirstFrame();
+        Hooks.Run(Hook.Animate);
+        Hooks.Run(Hook.LateFrame);
+        Host.Draw(Scene);
+        Routines.RunEndOfFrame();
+        Hooks.RunDestruction();
+        sceneHasRun = true;
+
+        if (quitRequested)
+        {
+            Quitting.Invoke();
+            HasQuit = true;
+        }
+
+        FrameEnding.Invoke();
+        if (nextScene is { } name && !HasQuit)
+        {
+            SwitchScene(name);
+        }
+    }
+
+    /// <summary>Quits at the end of the frame.</summary>
+    public void Quit() => quitRequested = true;
+
+    /// <summary>Tells the scene that the application went to the background, or came back.</summary>
+    public void NotifyPause(bool paused)
+    {
+        if (sceneHasRun && !HasQuit)
+        {
+            Hooks.Run(paused ? Hook.Pause : Hook.Resume);
+        }
+    }
+
+    /// <summary>Lets go of what the application holds. It runs no hook and writes nothing, like a process that ends.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = HasQuit = true;
+        foreach (var held in state.Values.OfType<IDisposable>().ToList())
+        {
+            held.Dispose();
+        }
+
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
+    internal void LoadScene(string name) => nextScene = name;
+
+    private void SwitchScene(string name)
+    {
+        nextScene = null;
+        sceneHasRun = false;
+        var previous = Scene;
+        previous.DestroyAllButKept();
+        Hooks.RunDestruction();
+
+        Scene = new Scene(name);
+        Scene.AdoptKept(previous);
+        game.Build(Scene);
+        Scene.Begin(Hooks);
+        SceneLoaded.Invoke(Scene);
+    }
+}

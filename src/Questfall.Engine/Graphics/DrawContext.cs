@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Questfall.Engine.Graphics;
+
+/// <summary>The canvas and state of one drawing of a scene, with the strokes that renderers draw by.</summary>
+internal sealed class DrawContext : IDisposable
+{
+    private const int TintSteps = 48;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<int, SKColorFilter> tints = [];
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint layerPaint = new();
+    private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private SKColorFilter? appliedTint;
+    private Matrix3x2 matrix;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    public float WindowScale { get; set; }
+
+    /// <summary>Whether to make missing pixels on the spot, as a screenshot must.</summary>
+    public bool WaitsForPictures { get; set; }
+
+    /// <summary>Whether a picture was left out because its pixels were not ready.</summary>
+    public bool MissedPicture { get; set; }
+
+    public float Opacity { get; set; } = 1;
+
+    public float Brightness { get; set; } = 1;
+
+    public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
+    /// <summary>What can be seen, in window pixels.</summary>
+    public Box Clip { get; set; }
+
+    /// <summary>From the space being drawn in to the window.</summary>
+    public Matrix3x2 Matrix
+    {
+        get => matrix;
+        set => Canvas.SetMatrix(ToSkia(matrix = value));
+    }
+
+    /// <summary>The space that renderers draw in, pixels with y down, for an object whose inner space is <paramref name="inner"/>.</summary>
+    public static Matrix3x2 PixelSpace(SceneObject owner, Matrix3x2 inner)
+    {
+        var unit = 1 / Screen.PixelsPerUnit / owner.Unit;
+        return Matrix3x2.CreateScale(unit, -unit) * inner;
+    }
+
+    public static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static SKRect ToSkia(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+
+    public void Draw(Sprite sprite, SKRect area, Color color) =>
+        Draw(sprite, area, color, Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
+
+    /// <summary>Draws with the pixels of a given enlargement, for what changes size all the time.</summary>
+    public void Draw(Sprite sprite, SKRect area, Color color, float enlargement)
+    {
+        if (Pixels(sprite, enlargement) is { } image)
+        {
+            Canvas.DrawImage(image, area, Smooth, ImagePaint(color));
+        }
+    }
+
+    public void Draw(SKImage image, SKRect source, SKRect area, SKPaint paint) => Canvas.DrawImage(image, source, area, Smooth, paint);
+
+    public void Fill(SKRect area, Color color) => Canvas.DrawRect(area, Ink(color));
+
+    public SKImage? Pixels(Sprite sprite, float enlargement)
+    {
+        var scale = Math.Max(matrix.X.Length(), matrix.Y.Length()) * enlargement / WindowScale;
+        var image = sprite.Rasters.Get(scale, WindowScale, WaitsForPictures);
+        MissedPicture |= image is null;
+        return image;
+    }
+
+    public SKPaint ImagePaint(Color color)
+    {
+        imagePaint.Color = new SKColor(255, 255, 255, Color.ToByte(color.A * Opacity));
+        imagePaint.BlendMode = Blend;
+        var tint = TintFor(color);
+        if (tint != appliedTint)
+        {
+            imagePaint.ColorFilter = appliedTint = tint;
+        }
+
+        return imagePaint;
+    }
+
+    /// <summary>The paint for shapes and text: filled, or a line of that width.</summary>
+    public SKPaint Ink(Color color, float lineWidth = 0)
+    {
+        inkPaint.Color = (color * new Color(Brightness, Brightness, Brightness, Opacity)).ToSkia();
+        inkPaint.BlendMode = Blend;
+        inkPaint.IsStroke = lineWidth > 0;
+        inkPaint.StrokeWidth = lineWidth;
+        return inkPaint;
+    }
+
+    /// <summary>Begins a layer that is blended in as a whole at the canvas's next restore.</summary>
+    public void BeginLayer(SKRect bounds, float alpha)
+    {
+        layerPaint.Color = new SKColor(255, 255, 255, Color.ToByte(alpha));
+        Canvas.SaveLayer(bounds, layerPaint);
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        imagePaint.Dispose();
+        layerPaint.Dispose();
+        inkPaint.Dispose();
+    }
+
+    // A filter is an allocation, so tints are rounded to a few steps and kept.
+    private SKColorFilter? TintFor(Color color)
+    {
+        var (r, g, b) = (Step(color.R), Step(color.G), Step(color.B));
+        if (r == TintSteps && g == TintSteps && b == TintSteps)
+        {
+            return null;
+        }
+
+        var key = r << 16 | g << 8 | b;
+        if (!tints.TryGetValue(key, out var filter))
+        {
+            if (tints.Count >= 4096)
+            {
+                ForgetTints();
+            }
+
+            const float Unit = 1f / TintSteps;
+            tints[key] = filter = SKColorFilter.CreateColorMatrix([r * Unit, 0, 0, 0, 0, 0, g * Unit, 0, 0, 0, 0, 0, b * Unit, 0, 0, 0, 0, 0, 1, 0]);
+        }
+
+        return filter;
+    }
+
+    private int Step(float channel) => Math.Clamp((int)((channel * Brightness * TintSteps) + 0.5f), 0, 255);
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        tints.Clear();
+    }
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Questfall.Engine.Graphics;
+
+/// <summary>A sprite's pixels, at those of a few sizes (powers of two times the window's scale) that were asked for.</summary>
+internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> paint)
+{
+    private const int Levels = 5;
+    private const int NaturalLevel = 2;
+    private const float LongestSide = 4096;
+
+    private readonly Raster?[] ready = new Raster?[Levels];
+    private readonly float[] wanted = new float[Levels];
+    private readonly bool[] isUrgent = new bool[Levels];
+    private readonly Lock painting = new();
+    private ContentException? fault;
+
+    public void Prepare(float scale)
+    {
+        if (Rasterizer.WindowScale is > 0 and var windowScale)
+        {
+            var level = LevelFor(scale);
+            Request(level, ScaleOf(level, windowScale), urgent: false);
+        }
+    }
+
+    /// <summary>The best pixels at hand, or none. Unless it may wait, it asks for better ones for a later frame.</summary>
+    public SKImage? Get(float scale, float windowScale, bool wait)
+    {
+        var level = LevelFor(scale);
+        var exact = ScaleOf(level, windowScale);
+        if (ready[level] is { } raster && raster.Scale == exact)
+        {
+            return raster.Image;
+        }
+
+        var image = wait ? Render(level, exact) : null;
+        if (fault is not null)
+        {
+            throw fault;
+        }
+
+        if (image is not null)
+        {
+            return image;
+        }
+
+        Request(level, exact, urgent: true);
+        for (var other = Levels - 1; image is null && other >= 0; other--)
+        {
+            image = ready[other]?.Image;
+        }
+
+        return ready[level]?.Image ?? image;
+    }
+
+    public void Paint(SKCanvas canvas) => paint(canvas);
+
+    public void RenderWanted(int level) => Render(level, wanted[level]);
+
+    // A little enlargement, as in a pulsing button, is not worth four times the pixels.
+    private static int LevelFor(float scale) => Math.Clamp((int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f) / 1.15f)) + NaturalLevel, 0, Levels - 1);
+
+    private float ScaleOf(int level, float windowScale) =>
+        Math.Min(MathF.ScaleB(windowScale, level - NaturalLevel), LongestSide / Math.Max(size.X, size.Y));
+
+    private void Request(int level, float scale, bool urgent)
+    {
+        if (wanted[level] != scale || (urgent && !isUrgent[level]))
+        {
+            (wanted[level], isUrgent[level]) = (scale, urgent);
+            Rasterizer.Enqueue(this, level, urgent);
+        }
+    }
+
+    private SKImage? Render(int level, float scale)
+    {
+        lock (painting)
+        {
+            if (ready[level] is { } raster && raster.Scale == scale)
+            {
+                return raster.Image;
+            }
+
+            try
+            {
+                var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+                using var surface = SKSurface.Create(info);
+                surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
+                paint(surface.Canvas);
+                return (ready[level] = new Raster(surface.Snapshot(), scale)).Image;
+            }
+            catch (Exception e)
+            {
+                fault = new ContentException(name, e.Message, e);
+                return null;
+            }
+        }
+    }
+
+    private sealed record Raster(SKImage Image, float Scale);
+}

@@ -1,0 +1,50 @@
+namespace Questfall.Engine.Graphics;
+
+/// <summary>Turns pictures into pixels on worker threads, what is on the screen first, so that no frame waits for one.</summary>
+public static class Rasterizer
+{
+    private static readonly PriorityQueue<(RasterSet Set, int Level), (bool CanWait, long Ticket)> Jobs = new();
+    private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    private static long tickets;
+    private static int workers;
+
+    /// <summary>Window pixels to a screen pixel. While it is 0, as in a run without a window, nothing is prepared ahead.</summary>
+    public static float WindowScale { get; set; }
+
+    public static bool IsIdle => Volatile.Read(ref workers) == 0;
+
+    internal static void Enqueue(RasterSet set, int level, bool urgent)
+    {
+        lock (Jobs)
+        {
+            Jobs.Enqueue((set, level), (!urgent, tickets++));
+            if (workers < MostWorkers)
+            {
+                workers++;
+                new Thread(Work) { IsBackground = true, Name = nameof(Rasterizer), Priority = ThreadPriority.BelowNormal }.Start();
+            }
+        }
+    }
+
+    private static void Work()
+    {
+        while (TakeJob() is var (set, level))
+        {
+            set.RenderWanted(level);
+        }
+    }
+
+    private static (RasterSet Set, int Level)? TakeJob()
+    {
+        lock (Jobs)
+        {
+            if (Jobs.TryDequeue(out var job, out _))
+            {
+                return job;
+            }
+
+            workers--;
+            return null;
+        }
+    }
+}

@@ -1,0 +1,221 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Questfall.Engine.Graphics;
+
+/// <summary>Draws a scene: the world in sorting order, then the canvases in tree order.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private static readonly SKColor Night = new(0x1d, 0x18, 0x38);
+
+    private readonly DrawContext context = new();
+    private readonly List<Entry> entries = [];
+    private readonly List<Canvas> canvases = [];
+    private readonly Queue<(SceneObject Object, Matrix3x2 Matrix, float Opacity)> onTop = [];
+    private Matrix3x2 view;
+
+    /// <summary>Whether the last drawing had the pixels of all its pictures.</summary>
+    public bool WasComplete => !context.MissedPicture;
+
+    /// <summary>Draws the screen with its top left corner at <paramref name="origin"/>, enlarged by <paramref name="scale"/>.</summary>
+    public void Draw(Scene scene, SKCanvas canvas, Vector2 origin, float scale)
+    {
+        Matrix3x2.Invert(Camera.MainView, out view);
+        view *= Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(origin + (Screen.Size * scale / 2));
+        (context.Canvas, context.WindowScale, context.MissedPicture) = (canvas, scale, false);
+        context.Clip = new Box(origin, origin + (Screen.Size * scale));
+
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(origin.X, origin.Y, Screen.Width * scale, Screen.Height * scale));
+        canvas.Clear(Night);
+        foreach (var root in scene.RootList)
+        {
+            if (root is not Canvas)
+            {
+                Collect(root, view, 1);
+            }
+        }
+
+        DrawCollected(0);
+        Canvas.Collect(scene, canvases);
+        foreach (var root in canvases)
+        {
+            context.Opacity = 1;
+            DrawInterface(root, view);
+            while (onTop.TryDequeue(out var late))
+            {
+                context.Opacity = late.Opacity;
+                DrawScoped(late.Object, late.Matrix, 0);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose() => context.Dispose();
+
+    internal static SKImage Snapshot(Scene scene, float scale)
+    {
+        using var renderer = new SceneRenderer();
+        using var surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale)));
+
+        // A first drawing sets the workers on all the missing pictures at once.
+        renderer.Draw(scene, surface.Canvas, Vector2.Zero, scale);
+        renderer.context.WaitsForPictures = true;
+        renderer.Draw(scene, surface.Canvas, Vector2.Zero, scale);
+        return surface.Snapshot();
+    }
+
+    private void Collect(SceneObject at, Matrix3x2 above, float opacity)
+    {
+        opacity *= at.Opacity;
+        if (!at.ActiveSelf || opacity <= 0)
+        {
+            return;
+        }
+
+        var matrix = at.LocalMatrix * above;
+        if (at.TryGet<SortingGroup>() is { Enabled: true } group)
+        {
+            entries.Add(new Entry(group, matrix, opacity, entries.Count));
+        }
+        else
+        {
+            CollectContents(at, matrix, opacity);
+        }
+    }
+
+    private void CollectContents(SceneObject at, Matrix3x2 matrix, float opacity)
+    {
+        foreach (var component in at.ComponentList)
+        {
+            if (component is Renderer { Enabled: true, Alpha: > 0, CutsHole: false } renderer)
+            {
+                entries.Add(new Entry(renderer, matrix, opacity, entries.Count));
+            }
+        }
+
+        foreach (var child in at.ChildList)
+        {
+            Collect(child, matrix, opacity);
+        }
+    }
+
+    private void DrawCollected(int start)
+    {
+        var end = entries.Count;
+        CollectionsMarshal.AsSpan(entries)[start..].Sort();
+        for (var i = start; i < end; i++)
+        {
+            var (item, matrix, opacity, _) = entries[i];
+            if (item is Renderer renderer)
+            {
+                context.Opacity = opacity;
+                Draw(renderer, matrix);
+            }
+            else
+            {
+                CollectContents(item.Object, matrix, opacity);
+                DrawCollected(end);
+            }
+        }
+
+        entries.RemoveRange(start, end - start);
+    }
+
+    private void DrawInterface(SceneObject at, Matrix3x2 above)
+    {
+        if (!at.ActiveSelf || at.Opacity <= 0)
+        {
+            return;
+        }
+
+        var matrix = at.LocalMatrix * above;
+        if (at is RectObject { Parent: { } parent } cell && parent.TryGet<Layout>() is not null
+            && !cell.Rect.Grown(Layout.Overhang).Transformed(matrix).Overlaps(context.Clip))
+        {
+            return;
+        }
+
+        if (at.TryGet<DrawnOnTop>() is not null)
+        {
+            onTop.Enqueue((at, matrix, context.Opacity * at.Opacity));
+            return;
+        }
+
+        var state = (context.Opacity, context.Brightness, context.Clip);
+        context.Opacity *= at.Opacity;
+        DrawScoped(at, matrix, 0);
+        (context.Opacity, context.Brightness, context.Clip) = state;
+    }
+
+    private void DrawScoped(SceneObject at, Matrix3x2 matrix, int firstComponent)
+    {
+        var components = at.ComponentList;
+        for (var i = firstComponent; i < components.Count; i++)
+        {
+            if (components[i] is IDrawScope scope && components[i].Enabled)
+            {
+                var saved = context.Canvas.Save();
+                context.Matrix = DrawContext.PixelSpace(at, matrix);
+                if (scope.Enter(context))
+                {
+                    DrawScoped(at, matrix, i + 1);
+                    context.Matrix = DrawContext.PixelSpace(at, matrix);
+                    scope.Leave(context);
+                }
+
+                context.Canvas.RestoreToCount(saved);
+                return;
+            }
+        }
+
+        foreach (var component in components)
+        {
+            if (component is Renderer { Enabled: true, Alpha: > 0, CutsHole: false } renderer)
+            {
+                Draw(renderer, matrix);
+            }
+        }
+
+        foreach (var child in at.ChildList)
+        {
+            DrawInterface(child, matrix);
+        }
+    }
+
+    private void Draw(Renderer renderer, Matrix3x2 matrix)
+    {
+        var holes = renderer.IsCutByMasks ? Application.State<Holes>().Shown : null;
+        if (holes is not { Count: > 0 })
+        {
+            Draw(renderer, matrix, renderer.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+            return;
+        }
+
+        context.Canvas.SaveLayer();
+        Draw(renderer, matrix, SKBlendMode.SrcOver);
+        foreach (var hole in holes)
+        {
+            if (hole.Object.Root is Canvas == renderer.Object.Root is Canvas)
+            {
+                Draw(hole, hole.Object.WorldMatrix * view, SKBlendMode.DstOut);
+            }
+        }
+
+        context.Canvas.Restore();
+    }
+
+    private void Draw(Renderer renderer, Matrix3x2 matrix, SKBlendMode blend)
+    {
+        context.Matrix = DrawContext.PixelSpace(renderer.Object, matrix);
+        context.Blend = blend;
+        renderer.Draw(context);
+    }
+
+    private readonly record struct Entry(Sortable Item, Matrix3x2 Matrix, float Opacity, int Sequence) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            ((int)Item.SortingLayer, Item.SortingOrder, Sequence).CompareTo(((int)other.Item.SortingLayer, other.Item.SortingOrder, other.Sequence));
+    }
+}

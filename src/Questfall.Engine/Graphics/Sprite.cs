@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using SkiaSharp;
+
+namespace Questfall.Engine.Graphics;
+
+/// <summary>A picture. It is only a recipe until something draws it; its pixels are then shared by the whole process.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+
+    internal Sprite(string name, Vector2 size, Action<SKCanvas> paint)
+    {
+        (Name, Size) = (name, size);
+        Rasters = new RasterSet(name, size, paint);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In screen pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size when an image stretches it, from the SVG's data-slice.</summary>
+    public Insets Border { get; private init; }
+
+    /// <summary>Whether the edges between its corners repeat instead of stretching, from the SVG's data-tile.</summary>
+    public bool TilesEdges { get; private init; }
+
+    internal RasterSet Rasters { get; }
+
+    /// <summary>The SVG at a path below content/Art, such as "UI/Panel".</summary>
+    public static Sprite Load(string path) => Loaded.GetOrAdd(path, static path => Content.Read(Content.ShippedFolder, FileOf(path), file =>
+    {
+        using var root = XmlReader.Create(file);
+        root.MoveToContent();
+        var size = new Vector2(SvgSource.Numbers(root["width"]).Single(), SvgSource.Numbers(root["height"]).Single());
+        return new Sprite(FileOf(path), size, canvas => SvgSource.Paint(canvas, File.ReadAllText(file)))
+        {
+            TilesEdges = root["data-tile"] == "true",
+            Border = SvgSource.Numbers(root["data-slice"]) switch
+            {
+                [] => default,
+                [var all] => new Insets(all),
+                [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+                _ => throw new FormatException("data-slice takes one number or four"),
+            },
+        };
+    }));
+
+    /// <summary>Has its pixels made in the background, for drawing at that scale. A run that does not draw makes none.</summary>
+    public void Prepare(float scale = 1) => Rasters.Prepare(scale);
+
+    public override string ToString() => Name;
+
+    internal static string FileOf(string path) => $"Art/{path}.svg";
+}

@@ -1,0 +1,8 @@
+namespace Questfall.Engine;
+
+/// <summary>How serious a line of the log is.</summary>
+public enum LogLevel
+{
+    Info,
+    Error,
+}

@@ -1,0 +1,120 @@
+namespace Questfall.Engine.UI;
+
+/// <summary>A rectangle to click. It brightens under the mouse, and sinks when pressed.</summary>
+public class Button : Component, IPointerHandler, IDrawScope
+{
+    private bool isHovered;
+    private bool isPressed;
+
+    public Signal OnClick { get; } = new();
+
+    /// <summary>A button that is not interactable looks disabled, and still keeps the pointer from what lies behind.</summary>
+    [Authored]
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    } = true;
+
+    /// <summary>The image whose sprite follows the state.</summary>
+    [Authored]
+    public Image? Background { get; set; }
+
+    /// <summary>The background's sprite at rest; unless set, the one that it has when the button is created.</summary>
+    [Authored]
+    public Sprite? RestingSprite
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
+
+    /// <summary>Without one the button darkens when pressed.</summary>
+    [Authored]
+    public Sprite? PressedSprite { get; set; }
+
+    /// <summary>Without one the button darkens when disabled.</summary>
+    [Authored]
+    public Sprite? DisabledSprite { get; set; }
+
+    /// <summary>The part that goes down by <see cref="PressDepth"/> pixels while pressed.</summary>
+    [Authored]
+    public RectObject? Face { get; set; }
+
+    [Authored]
+    public float PressDepth { get; set; } = 5;
+
+    /// <summary>Off for a button that should never brighten or darken, such as a whole screen.</summary>
+    [Authored]
+    public bool Shades { get; set; } = true;
+
+    public ButtonState State =>
+        !Interactable ? ButtonState.Disabled : isPressed ? ButtonState.Pressed : isHovered ? ButtonState.Hovered : ButtonState.Resting;
+
+    // Authored so that the copy of a pressed button knows how far to lift its face again.
+    [Authored]
+    private float Sunk { get; set; }
+
+    void IPointerHandler.Hover(bool isOver) => isHovered = isOver;
+
+    void IPointerHandler.Down(Vector2 point)
+    {
+        isPressed = Interactable;
+        ShowState();
+    }
+
+    void IPointerHandler.Up(bool isClick)
+    {
+        isClick &= State == ButtonState.Pressed && IsActive;
+        isPressed = false;
+        ShowState();
+        if (isClick)
+        {
+            OnClick.Invoke();
+        }
+    }
+
+    bool IDrawScope.Enter(DrawContext context)
+    {
+        context.Brightness *= !Shades ? 1 : State switch
+        {
+            ButtonState.Hovered => 1.1f,
+            ButtonState.Pressed when PressedSprite is null => 0.85f,
+            ButtonState.Disabled when DisabledSprite is null => 0.7f,
+            _ => 1,
+        };
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        RestingSprite ??= Background?.Sprite;
+        PressedSprite?.Prepare();
+        DisabledSprite?.Prepare();
+        ShowState();
+    }
+
+    private void ShowState()
+    {
+        if (RestingSprite is not null)
+        {
+            Background?.Sprite = State switch
+            {
+                ButtonState.Pressed => PressedSprite,
+                ButtonState.Disabled => DisabledSprite,
+                _ => null,
+            } ?? RestingSprite;
+        }
+
+        var depth = State == ButtonState.Pressed ? PressDepth : 0;
+        Face?.AnchoredPosition += new Vector2(0, Sunk - depth);
+        Sunk = depth;
+    }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Questfall.Engine.UI;
+
+/// <summary>Stretches a sprite over an area and keeps its corners as they are.</summary>
+internal static class NineSlice
+{
+    public static void Draw(DrawContext context, Sprite sprite, SKRect area, float scale, Color color)
+    {
+        var border = sprite.Border;
+        scale = Math.Min(scale, Math.Min(area.Width / border.Total.X, area.Height / border.Total.Y));
+        if (context.Pixels(sprite, scale) is not { } image)
+        {
+            return;
+        }
+
+        var paint = context.ImagePaint(color);
+        var (perX, perY) = (image.Width / sprite.Size.X, image.Height / sprite.Size.Y);
+        ReadOnlySpan<float> fromX = [0, border.Left * perX, image.Width - (border.Right * perX), image.Width];
+        ReadOnlySpan<float> fromY = [0, border.Top * perY, image.Height - (border.Bottom * perY), image.Height];
+        ReadOnlySpan<float> toX = [area.Left, area.Left + (border.Left * scale), area.Right - (border.Right * scale), area.Right];
+        ReadOnlySpan<float> toY = [area.Top, area.Top + (border.Top * scale), area.Bottom - (border.Bottom * scale), area.Bottom];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+            var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+            if (to.Width <= 0 || to.Height <= 0 || from.Width <= 0 || from.Height <= 0)
+            {
+                continue;
+            }
+
+            var across = sprite.TilesEdges && column == 1 && row != 1 ? Tiles(to.Width, from.Width / perX * scale) : 1;
+            var down = sprite.TilesEdges && row == 1 && column != 1 ? Tiles(to.Height, from.Height / perY * scale) : 1;
+            var (width, height) = (to.Width / across, to.Height / down);
+            for (var tile = 0; tile < across * down; tile++)
+            {
+                context.Draw(image, from, SKRect.Create(to.Left + (tile % across * width), to.Top + (tile / across * height), width, height), paint);
+            }
+        }
+    }
+
+    private static int Tiles(float length, float tile) => Math.Max(1, (int)MathF.Round(length / tile));
+}
