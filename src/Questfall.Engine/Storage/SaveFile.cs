@@ -1,0 +1,119 @@
+namespace Questfall.Engine.Storage;
+
+/// <summary>
+/// Typed values under tags, kept in memory and in one file. A committed batch is visible at once and reaches the disk,
+/// together with every other batch since the last time, at <see cref="Flush"/>.
+/// </summary>
+public sealed partial class SaveFile : IDisposable
+{
+    private readonly FileStream ownership;
+    private readonly string closingTag;
+    private readonly Action<string>? log;
+
+    /// <summary>Takes the file for this process alone, without reading it yet: see <see cref="Load"/>.</summary>
+    /// <param name="path">Where the file is or will be.</param>
+    /// <param name="closingTag">
+    /// A tag that every save holds. It is written last: the format has no end mark, and a file cut between two records
+    /// would otherwise pass for a whole one.
+    /// </param>
+    /// <param name="log">Hears of the trouble that the file gets over by itself.</param>
+    /// <exception cref="SaveUnavailableException">Another process has the file, or its folder can't be written to.</exception>
+    public SaveFile(string path, string closingTag, Action<string>? log = null)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        this.closingTag = closingTag;
+        this.log = log;
+        ownership = TakeOwnership(Path + ".lock");
+    }
+
+    public string Path { get; }
+
+    /// <summary>Whether there is a save, be it only in memory so far.</summary>
+    public bool Exists => HasUnwrittenChanges ? Records.Count > 0 : File.Exists(Path);
+
+    public bool HasUnwrittenChanges { get; private set; }
+
+    internal Dictionary<string, SaveRecord> Records { get; private set; } = [];
+
+    /// <param name="cipher">Without one, only plain values can be read.</param>
+    public SaveReader OpenReader(SaveCipher? cipher = null) => new(this, cipher);
+
+    /// <summary>Runs and commits one batch, encrypted if a cipher is given. A batch that throws changes nothing.</summary>
+    public void Write(Action<SaveWriter> batch, SaveCipher? cipher = null)
+    {
+        var writer = new SaveWriter(this, cipher);
+        batch(writer);
+
+        foreach (var (tag, record) in writer.Changes)
+        {
+            if (Records.GetValueOrDefault(tag) == record)
+                continue;
+
+            if (record is null)
+                Records.Remove(tag);
+            else
+                Records[tag] = record;
+            HasUnwrittenChanges = true;
+        }
+    }
+
+    /// <summary>Drops every tag. Unless new ones are written first, the next flush removes the file.</summary>
+    public void Delete()
+    {
+        Records = [];
+        HasUnwrittenChanges = true;
+        isBackupObsolete = true;
+    }
+
+    /// <summary>Puts the changes on the disk. When that throws, the old file is intact and the changes still wait.</summary>
+    public void Flush()
+    {
+        if (!HasUnwrittenChanges)
+            return;
+
+        if (Records.Count > 0)
+            AtomicFile.Write(Path, WriteRecords);
+        else
+            File.Delete(Path);
+
+        RetireObsoleteBackup();
+        HasUnwrittenChanges = false;
+    }
+
+    public void Dispose() => ownership.Dispose();
+
+    private void WriteRecords(Stream stream)
+    {
+        var output = new BinaryWriter(stream);
+        foreach (var (tag, record) in Records)
+        {
+            if (tag != closingTag)
+                SaveFormat.Write(output, tag, record);
+        }
+
+        if (Records.TryGetValue(closingTag, out var closing))
+            SaveFormat.Write(output, closingTag, closing);
+    }
+
+    // The system drops the lock with the process, so a crash leaves none behind.
+    private static FileStream TakeOwnership(string lockPath)
+    {
+        var folder = System.IO.Path.GetDirectoryName(lockPath)!;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (IsHeldByAnother(e))
+        {
+            throw new SaveUnavailableException($"The game is already running with the save in {folder}. Close the other copy first.", e);
+        }
+        catch (Exception e) when (AtomicFile.IsDiskFailure(e))
+        {
+            throw new SaveUnavailableException($"The game can't keep its save in {folder}: {e.Message}", e);
+        }
+    }
+
+    // A sharing violation on Windows; EWOULDBLOCK on Linux and on macOS.
+    private static bool IsHeldByAnother(IOException e) => e.HResult is unchecked((int)0x80070020) or 11 or 35;
+}

@@ -1,0 +1,39 @@
+namespace Questfall.Shell;
+
+public sealed partial class GameController
+{
+    private DateTime pausedTime;
+
+    public event EventHandler? Paused;
+
+    /// <summary>Carries the seconds that the pause lasted; 0 when there was none.</summary>
+    public event EventHandler<CustomEvents.DoubleEventArgs>? Unpaused;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>What moves this scene's <see cref="DateTimePauseAdjusted"/> start times.</summary>
+    public PauseTotal PauseTotal { get; } = new();
+
+    /// <summary>Stops or resumes game time, and with it every timer that measures from a pause-adjusted start.</summary>
+    public void SetFullGamePause(bool value)
+    {
+        Time.Scale = value ? 0 : 1;
+        var now = GeneratorController.Instance.CachedUtcNow;
+        if (value)
+        {
+            if (!IsPaused)
+                pausedTime = now;
+            Paused?.Invoke(this, EventArgs.Empty);
+        }
+        else
+        {
+            var pause = IsPaused ? now - pausedTime : TimeSpan.Zero;
+            PauseTotal.Add(pause);
+            Unpaused?.Invoke(this, new() { Value = pause.TotalSeconds });
+        }
+
+        IsPaused = value;
+    }
+
+    public void SetGameGeneratorPause(bool value) => GeneratorController.Instance.UpdateLoopIsActive = !value;
+}

@@ -1,0 +1,80 @@
+using Questfall.Events;
+using Questfall.Shell.Sound;
+
+namespace Questfall.Shell;
+
+/// <summary>A scene's hub: it starts the scene, leads to its content and services, and owns the full save and the full pause.</summary>
+public sealed partial class GameController : SingletonComponent<GameController>, ISavable
+{
+    /// <summary>The name and the tag of <see cref="GlobalRuntimeParent"/>.</summary>
+    public const string RuntimeParentTag = "Runtime Parent";
+
+    /// <summary>Services that are added at run time go here.</summary>
+    public SceneObject GlobalRuntimeParent { get; private set; } = null!;
+
+    public SceneControllerBase SceneController { get; private set; } = null!;
+
+    public AudioController AudioController { get; private set; } = null!;
+
+    public void Load()
+    {
+        AudioController.Load();
+        SceneController.Load();
+    }
+
+    /// <summary>The full save.</summary>
+    public void Save()
+    {
+        AudioController.Save();
+    }
+
+    public void QuitGame()
+    {
+        Save();
+        Application.Current.Quit();
+    }
+
+    /// <summary>Fills a save file that was just created with a player who owns nothing yet.</summary>
+    public void NewSaveCreated()
+    {
+        GlobalDataHolder.Init(force: true);
+        Save();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        GlobalRuntimeParent = Scene.Current.FindTagged(RuntimeParentTag) ?? Scene.Current.Add(new SceneObject(RuntimeParentTag));
+        AudioController = FindOrAdd<AudioController>();
+        OnSceneLoaded(Scene.Current);
+        GlobalDataHolder.Init(force: false);
+
+        // Closing the window is as good a way out as the quit button.
+        Lifetime.Listen(Application.Current.Quitting, Save);
+    }
+
+    protected override void OnActivated() => ActiveLifetime.Listen(Application.Current.SceneLoaded, OnSceneLoaded);
+
+    protected override void OnFirstFrame()
+    {
+        Load();
+        SceneController.Init();
+        SceneController.IsProcessing = true;
+        GameEventManager.Instance.IsProcessing = true;
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        Log.Info("pause called");
+        Save();
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        Pool.Init();
+        SceneController = scene.Find<SceneControllerBase>() ?? throw new InvalidOperationException("No sceneCtrl?!");
+    }
+
+    private T FindOrAdd<T>() where T : Component, new() => Scene.Current.Find<T>() ?? GlobalRuntimeParent.AddComponent<T>();
+}

@@ -1,0 +1,199 @@
+using System.Security.Cryptography;
+using Questfall.Engine.Storage;
+
+namespace Questfall.Engine.Tests.Storage;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Password = "open sesame";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("questfall-");
+    private readonly SaveCipher cipher = new(Password);
+    private SaveFile file;
+
+    public SaveFileTests() => file = new SaveFile(Path.Combine(folder.FullName, "save.txt"), closingTag: "key");
+
+    public void Dispose()
+    {
+        file.Dispose();
+        cipher.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_bytes_are_those_of_the_format()
+    {
+        file.Write(writer => writer.Write("l", new[] { "é", "" }), cipher);
+        file.Write(writer => writer.Write("key", 258));
+        file.Flush();
+
+        var derived = Rfc2898DeriveBytes.Pbkdf2(Password, "questfall-saves"u8, 50, HashAlgorithmName.SHA1, 32);
+        using var aes = Aes.Create();
+        aes.Key = derived[..16];
+        var list = aes.EncryptCbc([0, 2, 0, 0, 0, 2, 0xC3, 0xA9, 0], derived.AsSpan(16));
+        byte[] expected =
+        [
+            126, 1, (byte)'l', 28, 0, 0, 0, 127, 83, 255, 0xF3, 0x83, 0x88, 0x35, 16, 0, 0, 0, .. list, 123,
+            126, 3, .. "key"u8, 10, 0, 0, 0, 255, 0xA1, 0x53, 0x83, 0x8E, 2, 1, 0, 0, 123,
+        ];
+        Assert.Equal(expected, File.ReadAllBytes(file.Path));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_type_of_value_comes_back(bool encrypt)
+    {
+        object[] values = [int.MinValue, 0.1f, 1e300, true, new string('ü', 200), "", DateTime.MaxValue, new List<string> { "a", "" }];
+        file.Write(writer =>
+        {
+            writer.Write("key", "");
+            for (var i = 0; i < values.Length; i++)
+                writer.Write($"value {i}", values[i]);
+        }, encrypt ? cipher : null);
+
+        Reopen();
+
+        var reader = file.OpenReader(cipher);
+        Assert.Equal(values, values.Select((_, i) => reader.Read<object>($"value {i}")));
+        Assert.Throws<SaveDataException>(() => reader.Read<double>("value 0"));
+        Assert.Throws<SaveDataException>(() => reader.Read<int>("missing"));
+    }
+
+    [Fact]
+    public void A_batch_counts_whole_or_not_at_all_and_keeps_the_other_tags()
+    {
+        WriteSample(gold: 1);
+        Assert.Throws<InvalidOperationException>(() => file.Write(writer =>
+        {
+            writer.Delete("heroes");
+            throw new InvalidOperationException();
+        }));
+        file.Write(writer =>
+        {
+            writer.Write("gold", 2.0);
+            writer.Write("gold", 1.0);
+            writer.Delete("created");
+        }, cipher);
+
+        Reopen();
+
+        var reader = file.OpenReader(cipher);
+        Assert.Equal((1.0, true, false), (reader.Read<double>("gold"), reader.TagExists("heroes"), reader.TagExists("created")));
+    }
+
+    [Fact]
+    public void Writing_what_is_there_already_is_no_change()
+    {
+        WriteSample(gold: 1);
+        Reopen();
+
+        WriteSample(gold: 1);
+        file.Write(writer => writer.Delete("never written"));
+        Assert.False(file.HasUnwrittenChanges);
+
+        file.Write(writer => writer.Write("gold", 1.0));
+        Assert.True(file.HasUnwrittenChanges, "The same value, but no longer encrypted.");
+    }
+
+    [Fact]
+    public void A_file_cut_anywhere_is_set_aside_for_the_backup()
+    {
+        var whole = SaveWithBackup();
+        for (var length = 0; length < whole.Length; length++)
+        {
+            File.WriteAllBytes(file.Path, whole[..length]);
+
+            var aside = Reopen();
+
+            Assert.Equal(whole[..length], File.ReadAllBytes(aside!));
+            Assert.Equal(1, file.OpenReader(cipher).Read<double>("gold"));
+            Assert.Equal(File.ReadAllBytes(file.BackupPath), File.ReadAllBytes(file.Path));
+        }
+
+        Assert.Equal(whole.Length, folder.GetFiles("*.damaged-*").Length);
+    }
+
+    [Fact]
+    public void No_altered_byte_breaks_the_parser_or_changes_an_encrypted_value_unnoticed()
+    {
+        var whole = SaveWithBackup();
+        File.Delete(file.BackupPath);
+        foreach (var replacement in new byte[] { 0, 0x7F, 0xFF })
+        {
+            for (var at = 0; at < whole.Length; at++)
+            {
+                File.WriteAllBytes(file.Path, [.. whole[..at], replacement, .. whole[(at + 1)..]]);
+                try
+                {
+                    Reopen();
+                    Assert.Equal(2, file.OpenReader(cipher).ReadOr("gold", 2.0));
+                    File.Delete(file.BackupPath);
+                }
+                catch (SaveUnavailableException e)
+                {
+                    Assert.IsType<SaveDataException>(e.InnerException);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Without_a_usable_backup_both_files_are_left_alone()
+    {
+        SaveWithBackup();
+        File.WriteAllText(file.Path, "garbage");
+        File.WriteAllText(file.BackupPath, "more garbage");
+
+        var failure = Assert.Throws<SaveUnavailableException>(Reopen);
+        file.Flush();
+
+        Assert.Contains(file.Path, failure.Message);
+        Assert.Equal(("garbage", "more garbage"), (File.ReadAllText(file.Path), File.ReadAllText(file.BackupPath)));
+    }
+
+    [Fact]
+    public void A_deleted_games_backup_does_not_stand_in_for_the_next_game()
+    {
+        SaveWithBackup();
+        file.Delete();
+        WriteSample(gold: 0);
+        file.Flush();
+        File.WriteAllText(file.Path, "garbage");
+
+        Assert.Throws<SaveUnavailableException>(Reopen);
+    }
+
+    [Fact]
+    public void A_second_owner_is_turned_away()
+    {
+        var failure = Assert.Throws<SaveUnavailableException>(() => new SaveFile(file.Path, "key"));
+        Assert.Contains("already running", failure.Message);
+    }
+
+    /// <summary>Leaves 1 gold in the backup and 2 in the file, whose bytes it returns.</summary>
+    private byte[] SaveWithBackup()
+    {
+        WriteSample(gold: 1);
+        Reopen();
+        WriteSample(gold: 2);
+        file.Flush();
+        return File.ReadAllBytes(file.Path);
+    }
+
+    private void WriteSample(double gold)
+    {
+        file.Write(writer => writer.Write("key", "k"));
+        file.Write(writer => writer.Write("heroes", new[] { "Finn", "Pip" }));
+        file.Write(writer => writer.Write("created", DateTime.UnixEpoch));
+        file.Write(writer => writer.Write("gold", gold), cipher);
+    }
+
+    private string? Reopen()
+    {
+        file.Flush();
+        file.Dispose();
+        file = new SaveFile(file.Path, closingTag: "key");
+        return file.Load(() => file.OpenReader(cipher).VerifyAll());
+    }
+}

@@ -1,0 +1,24 @@
+namespace Questfall.Playtest;
+
+/// <summary>How a <see cref="GamePlayer"/> starts the game. The defaults give a new player who is left in peace.</summary>
+public sealed record GameOptions
+{
+    public string FirstScene { get; init; } = QuestfallGame.HomeBaseScene;
+
+    /// <summary>Marks every scripted event as finished before the first one can start.</summary>
+    public bool SkipsTutorial { get; init; } = true;
+
+    /// <summary>The answer to the consent question; null leaves its page open.</summary>
+    public bool? Consent { get; init; } = true;
+
+    /// <summary>Without one, the game saves into a temporary folder that goes with the last player.</summary>
+    public string? DataFolder { get; init; }
+
+    public string ContentFolder { get; init; } = Content.ShippedFolder;
+
+    public int Seed { get; init; } = 1;
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    public bool IsEditor { get; init; }
+}
