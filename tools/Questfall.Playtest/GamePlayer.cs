@@ -21,7 +21,10 @@ public sealed class GamePlayer : ScriptedPlayer
         Options = options;
         ownsFolder = options.DataFolder is null;
         if (options.SkipsTutorial)
+        {
             SkipTutorial();
+        }
+
         Step();
     }
 
@@ -56,7 +59,10 @@ public sealed class GamePlayer : ScriptedPlayer
     public GamePlayer Restart(TimeSpan after = default, GameOptions? options = null)
     {
         if (!App.HasQuit)
+        {
             Quit();
+        }
+
         App.Dispose();
         Sleep(after);
 
@@ -69,7 +75,10 @@ public sealed class GamePlayer : ScriptedPlayer
     {
         base.Dispose();
         if (ownsFolder)
+        {
             Directory.Delete(Host.DataFolder, recursive: true);
+        }
+
         ownsFolder = false;
     }
 
@@ -86,6 +95,8 @@ public sealed class GamePlayer : ScriptedPlayer
     private void SkipTutorial()
     {
         foreach (var type in typeof(GameEvent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(GameEvent)) && !type.IsAbstract))
+        {
             Saves.SaveStatus(type.Name, SaveLoadController.Status.Finished, encrypt: false);
+        }
     }
 }

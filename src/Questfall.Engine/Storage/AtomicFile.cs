@@ -21,7 +21,9 @@ internal static class AtomicFile
         finally
         {
             if (File.Exists(draft))
+            {
                 File.Delete(draft);
+            }
         }
     }
 

@@ -16,7 +16,9 @@ internal ref struct ByteReader(ReadOnlySpan<byte> bytes)
     public ReadOnlySpan<byte> Take(int count)
     {
         if (count < 0 || count > rest.Length)
+        {
             throw new SaveDataException("The data ends too early.");
+        }
 
         var taken = rest[..count];
         rest = rest[count..];
@@ -39,7 +41,9 @@ internal ref struct ByteReader(ReadOnlySpan<byte> bytes)
     public bool Accept(byte marker)
     {
         if (rest.IsEmpty || rest[0] != marker)
+        {
             return false;
+        }
 
         rest = rest[1..];
         return true;
@@ -48,13 +52,17 @@ internal ref struct ByteReader(ReadOnlySpan<byte> bytes)
     public void Expect(byte marker)
     {
         if (!Accept(marker))
+        {
             throw new SaveDataException($"The marker {marker} is missing.");
+        }
     }
 
     public readonly void ExpectEnd()
     {
         if (!IsAtEnd)
+        {
             throw new SaveDataException("A record is longer than its value.");
+        }
     }
 
     private int ReadStringLength()
@@ -65,7 +73,9 @@ internal ref struct ByteReader(ReadOnlySpan<byte> bytes)
             var group = ReadByte();
             length |= (long)(group & 0x7F) << shift;
             if (group < 0x80)
+            {
                 return (int)Math.Min(length, int.MaxValue);
+            }
         }
 
         throw new SaveDataException("A text's length has no end.");

@@ -18,7 +18,7 @@ public sealed partial class SaveFile
     /// One that fails is set aside, and the backup, put to the same proof, takes its place.
     /// </summary>
     /// <returns>Where the damaged file was put, or null when the file was sound.</returns>
-    /// <exception cref="SaveUnavailableException">Neither loads. Both are left as they are, so the next start does not begin anew.</exception>
+    /// <exception cref="SaveUnavailableException">Neither loads. Both stay as they are, so no later start begins anew.</exception>
     public string? Load(Action load)
     {
         if (TryLoadFrom(Path, load) is not { } damage)
@@ -28,7 +28,9 @@ public sealed partial class SaveFile
         }
 
         if (TryLoadFrom(BackupPath, load) is not null)
+        {
             throw Unavailable("there is no usable backup", damage);
+        }
 
         try
         {
@@ -48,12 +50,16 @@ public sealed partial class SaveFile
         try
         {
             if (new FileInfo(source).Length > MaxLength)
+            {
                 throw new SaveDataException("The file is too large to be a save.");
+            }
 
             Records = SaveFormat.Parse(File.ReadAllBytes(source));
             HasUnwrittenChanges = false;
             if (!Records.ContainsKey(closingTag))
+            {
                 throw new SaveDataException("The end of the file is missing.");
+            }
 
             load();
             return null;
@@ -92,7 +98,10 @@ public sealed partial class SaveFile
     private void RetireObsoleteBackup()
     {
         if (isBackupObsolete && File.Exists(BackupPath))
+        {
             File.Move(BackupPath, Path + ".previous", overwrite: true);
+        }
+
         isBackupObsolete = false;
     }
 

@@ -47,12 +47,19 @@ public sealed partial class SaveFile : IDisposable
         foreach (var (tag, record) in writer.Changes)
         {
             if (Records.GetValueOrDefault(tag) == record)
+            {
                 continue;
+            }
 
             if (record is null)
+            {
                 Records.Remove(tag);
+            }
             else
+            {
                 Records[tag] = record;
+            }
+
             HasUnwrittenChanges = true;
         }
     }
@@ -69,12 +76,18 @@ public sealed partial class SaveFile : IDisposable
     public void Flush()
     {
         if (!HasUnwrittenChanges)
+        {
             return;
+        }
 
         if (Records.Count > 0)
+        {
             AtomicFile.Write(Path, WriteRecords);
+        }
         else
+        {
             File.Delete(Path);
+        }
 
         RetireObsoleteBackup();
         HasUnwrittenChanges = false;
@@ -88,11 +101,15 @@ public sealed partial class SaveFile : IDisposable
         foreach (var (tag, record) in Records)
         {
             if (tag != closingTag)
+            {
                 SaveFormat.Write(output, tag, record);
+            }
         }
 
         if (Records.TryGetValue(closingTag, out var closing))
+        {
             SaveFormat.Write(output, closingTag, closing);
+        }
     }
 
     // The system drops the lock with the process, so a crash leaves none behind.

@@ -22,7 +22,9 @@ internal static class SaveFormat
             input.Expect(RecordStart);
             var tag = input.ReadString();
             if (!records.TryAdd(tag, ParseRecord(input.Take(input.ReadInt32()))))
+            {
                 throw new SaveDataException($"The tag \"{tag}\" is stored twice.");
+            }
         }
 
         return records;
@@ -37,13 +39,22 @@ internal static class SaveFormat
         output.Write(tag);
         output.Write(markers + integers * sizeof(int) + record.Stored.Length);
         if (record.IsEncrypted)
+        {
             output.Write(Encrypted);
+        }
+
         if (record.Type.IsList)
+        {
             output.Write(List);
+        }
+
         output.Write(TypeFollows);
         output.Write(record.Type.Code);
         if (record.IsEncrypted)
+        {
             output.Write(record.Stored.Length);
+        }
+
         output.Write(record.Stored);
         output.Write(RecordEnd);
     }

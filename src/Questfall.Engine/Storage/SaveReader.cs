@@ -19,7 +19,9 @@ public sealed class SaveReader
     public T Read<T>(string tag)
     {
         if (!file.Records.TryGetValue(tag, out var record))
+        {
             throw new SaveDataException($"The tag \"{tag}\" is missing.");
+        }
 
         return record.Decode(cipher) is T value
             ? value
@@ -34,6 +36,8 @@ public sealed class SaveReader
     public void VerifyAll()
     {
         foreach (var record in file.Records.Values)
+        {
             record.Decode(cipher);
+        }
     }
 }

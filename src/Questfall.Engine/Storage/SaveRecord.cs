@@ -21,20 +21,32 @@ internal sealed class SaveRecord(SaveValueType type, bool isEncrypted, byte[] st
     public bool Holds(SaveValueType valueType, ReadOnlySpan<byte> plain, SaveCipher? cipher)
     {
         if (valueType != type || isEncrypted != (cipher is not null))
+        {
             return false;
+        }
 
-        return isEncrypted ? decrypted is { } known && known.Cipher == cipher && plain.SequenceEqual(known.Plain) : plain.SequenceEqual(stored);
+        return isEncrypted
+            ? decrypted is { } known && known.Cipher == cipher && plain.SequenceEqual(known.Plain)
+            : plain.SequenceEqual(stored);
     }
 
     public object Decode(SaveCipher? cipher)
     {
         if (!isEncrypted)
+        {
             return SaveValueCodec.Decode(type, stored);
+        }
+
         if (cipher is null)
+        {
             throw new SaveDataException("The value is encrypted.");
+        }
 
         if (decrypted?.Cipher != cipher)
+        {
             decrypted = (cipher, cipher.Decrypt(stored));
+        }
+
         return SaveValueCodec.Decode(type, decrypted.Value.Plain);
     }
 }

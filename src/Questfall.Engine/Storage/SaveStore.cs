@@ -21,45 +21,65 @@ public sealed class SaveStore : IDisposable
     public SaveFile Open(string name, string closingTag)
     {
         if (!files.TryGetValue(name, out var file))
+        {
             files[name] = file = new SaveFile(Path.Combine(Application.Current.Host.DataFolder, name), closingTag, Log.Info);
+        }
+
         return file;
     }
 
     public SaveCipher CipherFor(string password)
     {
         if (!ciphers.TryGetValue(password, out var cipher))
+        {
             ciphers[password] = cipher = new SaveCipher(password);
+        }
+
         return cipher;
     }
 
     public void Dispose()
     {
         foreach (var held in files.Values.Concat<IDisposable>(ciphers.Values))
+        {
             held.Dispose();
+        }
     }
 
     private void FlushWhenDue()
     {
         var isLastChance = Application.Current.HasQuit;
         if (WriteFailure is not null && Time.UnscaledElapsed < nextRetry && !isLastChance)
+        {
             return;
+        }
 
         try
         {
             foreach (var file in files.Values)
+            {
                 file.Flush();
+            }
 
             if (WriteFailure is not null)
+            {
                 Log.Info("The game is being saved again.");
+            }
+
             WriteFailure = null;
         }
         catch (Exception e) when (AtomicFile.IsDiskFailure(e))
         {
             if (isLastChance)
+            {
                 throw new SaveUnavailableException($"The latest progress could not be saved; the earlier save is intact. {e.Message}", e);
+            }
 
             if (WriteFailure is null)
+            {
                 Log.Error($"The game could not be saved and will keep trying: {e.Message}");
+            }
+
             WriteFailure = e;
             nextRetry = Time.UnscaledElapsed + SecondsBetweenRetries;
         }

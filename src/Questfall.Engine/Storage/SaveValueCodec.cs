@@ -55,7 +55,9 @@ internal static class SaveValueCodec
         output.Write(ListStart);
         output.Write(texts.Count);
         foreach (var text in texts)
+        {
             output.Write(text);
+        }
     }
 
     private static List<string> DecodeList(ref ByteReader input)
@@ -63,11 +65,16 @@ internal static class SaveValueCodec
         input.Expect(ListStart);
         var count = input.ReadInt32();
         if (count < 0 || count > input.Remaining)
+        {
             throw new SaveDataException("A list is longer than its record.");
+        }
 
         var texts = new List<string>(count);
         while (texts.Count < count)
+        {
             texts.Add(input.ReadString());
+        }
+
         return texts;
     }
 

@@ -32,7 +32,9 @@ internal sealed class SaveValueType
         foreach (var type in All)
         {
             if (type.Code == code && type.IsList == isList)
+            {
                 return type;
+            }
         }
 
         throw new SaveDataException($"The type code {code} is unknown.");

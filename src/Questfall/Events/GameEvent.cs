@@ -40,7 +40,10 @@ public abstract class GameEvent : Component
     {
         SaveProgress(SaveLoadController.Status.Finished);
         if (destroy)
+        {
             DestroyInteraction();
+        }
+
         OnInteractionFinished?.Invoke(this, e);
     }
 

@@ -32,10 +32,15 @@ public sealed class GameEventManager : SingletonComponent<GameEventManager>
     {
         if ((requestMode, GetEventStatus<T>()) is (StartMode.Normal, SaveLoadController.Status.Finished)
             or (StartMode.Strict, not SaveLoadController.Status.DoesNotExist))
+        {
             return false;
+        }
 
         if (Find<T>() is not { } gameEvent)
+        {
             events.Add(gameEvent = Object.AddComponent<T>());
+        }
+
         gameEvent.Status = requestMode == StartMode.DoNotStart ? GameEvent.GameEventStatus.Idle : GameEvent.GameEventStatus.Queued;
         return true;
     }
@@ -43,7 +48,10 @@ public sealed class GameEventManager : SingletonComponent<GameEventManager>
     public T? GetGameEvent<T>(bool queueIfNotPresent) where T : GameEvent, new()
     {
         if (queueIfNotPresent && Find<T>() is null && !TryQueueGameEvent<T>(StartMode.Normal))
+        {
             throw new InvalidOperationException("GameEvent not found and queue requested however something went wrong!");
+        }
+
         return Find<T>();
     }
 
@@ -52,7 +60,9 @@ public sealed class GameEventManager : SingletonComponent<GameEventManager>
     public void DestroyInteraction(GameEvent gameEvent)
     {
         if (events.Remove(gameEvent))
+        {
             gameEvent.Destroy();
+        }
     }
 
     protected override void OnFrame()
@@ -61,7 +71,9 @@ public sealed class GameEventManager : SingletonComponent<GameEventManager>
         for (var i = 0; IsProcessing && i < events.Count; i++)
         {
             if (events[i].Status == GameEvent.GameEventStatus.Queued)
+            {
                 events[i].StartGameEvent();
+            }
         }
     }
 

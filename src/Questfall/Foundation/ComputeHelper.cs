@@ -19,7 +19,9 @@ public class ComputeHelper
     {
         var table = new Dictionary<int, double>();
         if (startIndex > endIndex)
+        {
             return table;
+        }
 
         Func<double, double, float, double> ease = calcMethod switch
         {
@@ -37,7 +39,10 @@ public class ComputeHelper
         var steps = endIndex - startIndex;
         var step = 1f / steps;
         for (var i = 1; i <= steps; i++)
+        {
             table[startIndex + i] = Math.Round(ease(minValue, maxValue, step * i));
+        }
+
         return table;
     }
 

@@ -24,7 +24,9 @@ public sealed class Currency(string name, bool isUnique, double startAmount)
         set
         {
             if (value == amount)
+            {
                 return;
+            }
 
             DeltaAmount = value - amount;
             amount = value;

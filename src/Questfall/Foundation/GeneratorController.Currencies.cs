@@ -16,7 +16,9 @@ public partial class GeneratorController
     {
         var cost = generator.GetPurchaseCost(amount);
         if (currency is not null && cost > currency.Amount)
+        {
             return false;
+        }
 
         generator.CurrentLevel += amount;
         currency?.Amount -= cost;
@@ -27,12 +29,15 @@ public partial class GeneratorController
     public virtual void ValidateJob(Job job)
     {
         if (job is not CollectJob collect)
+        {
             return;
+        }
 
         var target = collect.TargetCurrency;
         if (!sceneCurrencies.Contains(target))
         {
-            if (target != DefaultCurrency && target.NameIsUnique && sceneCurrencies.Find(known => known.Name == target.Name) is { } namesake)
+            var namesake = sceneCurrencies.Find(known => known.Name == target.Name);
+            if (namesake is not null && target.NameIsUnique && target != DefaultCurrency)
             {
                 ReportNamesake(collect);
                 collect.TargetCurrency = namesake;
@@ -44,17 +49,23 @@ public partial class GeneratorController
 
         target.IsActiveInScene = true;
         foreach (var unused in sceneCurrencies.Except(CollectJobs.Append(collect).Select(other => other.TargetCurrency)).ToList())
+        {
             RemoveSceneCurrency(unused);
+        }
     }
 
     public virtual void RemoveSceneCurrency(Currency currency)
     {
         currency.IsActiveInScene = false;
         if (!sceneCurrencies.Remove(currency))
+        {
             return;
+        }
 
         foreach (var job in CollectJobs.Where(job => job.TargetCurrency == currency))
+        {
             job.TargetCurrency = DefaultCurrency;
+        }
     }
 
     private static void ReportNamesake(CollectJob job)

@@ -25,12 +25,15 @@ public partial class GeneratorController
     public virtual void ProcessGenerator(Generator generator, Interaction interaction)
     {
         if (!generator.IsActiveInScene || generator.CurrentJob is not { } job)
+        {
             return;
+        }
 
         switch (interaction)
         {
             case Interaction.UpdateLoop when job.RequiredUserAction == UserAction.None || job.IsProcessing:
-            case Interaction.Click when job.RequiredUserAction == UserAction.Click && (job is not GenerateJob || generator.CurrentLevel > 0):
+            case Interaction.Click when job.RequiredUserAction == UserAction.Click
+                && (job is not GenerateJob || generator.CurrentLevel > 0):
                 Advance(job, onlyWhenDue: true);
                 break;
             case Interaction.ForceComplete:
@@ -85,10 +88,14 @@ public partial class GeneratorController
     {
         TryStartJob(job);
         if (onlyWhenDue && job.NextProcessTime > CachedUtcNow)
+        {
             return;
+        }
 
         ProcessJob(job);
         if (IsJobDone(job))
+        {
             EndJob(job);
+        }
     }
 }

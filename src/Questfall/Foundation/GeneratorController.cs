@@ -15,7 +15,10 @@ public partial class GeneratorController : SingletonComponent<GeneratorControlle
         {
             // Read on first use, so that a button's handler, which runs before any hook, sees this frame's time too.
             if (frameOfReading != Time.Frame)
+            {
                 (frameOfReading, field) = (Time.Frame, Time.UtcNow);
+            }
+
             return field;
         }
     }
@@ -32,6 +35,8 @@ public partial class GeneratorController : SingletonComponent<GeneratorControlle
     protected override void OnFrame()
     {
         for (var i = 0; UpdateLoopIsActive && i < sceneGenerators.Count; i++)
+        {
             ProcessGenerator(sceneGenerators[i], Interaction.UpdateLoop);
+        }
     }
 }

@@ -23,13 +23,20 @@ public static class GeneratorHelpers
     public static string FormatNumber(double n)
     {
         if (n is > 0 and < 1)
+        {
             return "1";
+        }
 
         n = Math.Floor(n);
         if (double.IsNaN(n) || Math.Abs(n) > LargestWithSuffix)
+        {
             return n.ToString("E2", CultureInfo.CurrentCulture);
+        }
+
         if (Math.Abs(n) < 1000)
+        {
             return ((int)n).ToString(CultureInfo.CurrentCulture);
+        }
 
         var (leadingDigits, exponent) = LeadingDigits(n);
         var shown = leadingDigits / Math.Pow(10, 2 - exponent % 3);

@@ -1,6 +1,6 @@
 namespace Questfall.Foundation;
 
-/// <summary>How long a scene's finished pauses lasted together. Start times that outlive the scene hold on to this, not to the scene.</summary>
+/// <summary>How long a scene's finished pauses lasted together. Start times hold on to this, not to the scene.</summary>
 public sealed class PauseTotal
 {
     public TimeSpan Value { get; private set; }

@@ -22,7 +22,9 @@ public static partial class Pool
             {
                 member.IsFree = false;
                 if (member.Object.IsAlive)
+                {
                     return member.Object;
+                }
             }
 
             return null;
@@ -32,7 +34,9 @@ public static partial class Pool
         {
             // Listed twice, it would be handed to two users.
             if (member.IsFree)
+            {
                 return;
+            }
 
             // Its deactivation hooks may spawn from this group, and must not get the member that is still being put away.
             member.IsFree = true;

@@ -15,12 +15,19 @@ public static partial class Pool
         var member = (forceNewInstance ? null : group.TakeFree()) ?? group.MakeMember();
 
         if (parent is not null)
+        {
             member.SetParent(parent, keepWorldPlacement: false);
+        }
         else
+        {
             Scene.Current.Add(member);
+        }
 
         if (position is not null || member is not RectObject)
+        {
             (member.Position, member.Rotation) = (position ?? Vector2.Zero, rotation);
+        }
+
         member.SetActive(setActive);
         return member;
     }
@@ -36,7 +43,10 @@ public static partial class Pool
 
         var members = new List<SceneObject>(amount);
         while (members.Count < amount)
+        {
             members.Add(Instantiate(template, parent, setActive: false, forceNewInstance: forceNewInstances));
+        }
+
         members.ForEach(Destroy);
         return members;
     }
@@ -45,9 +55,13 @@ public static partial class Pool
     public static void Despawn(SceneObject released)
     {
         if (released.TryGet<PoolMember>() is { PoolGroup: { } group } member)
+        {
             group.Release(member);
+        }
         else
+        {
             released.Destroy();
+        }
     }
 
     /// <summary>Forgets every group, as each new scene must.</summary>
@@ -55,6 +69,7 @@ public static partial class Pool
 
     private sealed class Groups : Dictionary<SceneObject, PoolGroup>
     {
-        public PoolGroup For(SceneObject template) => TryGetValue(template, out var group) ? group : this[template] = new PoolGroup(template);
+        public PoolGroup For(SceneObject template) =>
+            TryGetValue(template, out var group) ? group : this[template] = new PoolGroup(template);
     }
 }

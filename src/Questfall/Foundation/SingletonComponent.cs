@@ -35,7 +35,9 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     protected override void OnDestroyed()
     {
         if (Registered == this)
+        {
             Registered = null;
+        }
     }
 
     private sealed class Registration

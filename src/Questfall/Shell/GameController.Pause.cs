@@ -22,7 +22,10 @@ public sealed partial class GameController
         if (value)
         {
             if (!IsPaused)
+            {
                 pausedTime = now;
+            }
+
             Paused?.Invoke(this, EventArgs.Empty);
         }
         else

@@ -40,10 +40,15 @@ public abstract class SceneControllerBase : Component, ISavable
     public SceneObject GetRuntimeParent(RuntimeParentType type)
     {
         if (type == RuntimeParentType.GameParent)
+        {
             return Object;
+        }
 
         if (!runtimeParents.TryGetValue(type, out var parent))
+        {
             Object.Add(runtimeParents[type] = parent = new SceneObject(type.ToString()));
+        }
+
         return parent;
     }
 

@@ -49,7 +49,9 @@ public sealed class SaveFileTests : IDisposable
         {
             writer.Write("key", "");
             for (var i = 0; i < values.Length; i++)
+            {
                 writer.Write($"value {i}", values[i]);
+            }
         }, encrypt ? cipher : null);
 
         Reopen();

@@ -39,7 +39,8 @@ public sealed class NumberTests
     [InlineData(0, 4, 0, 100, ComputeHelper.Method.InExpo, new[] { 0.0, 1, 3, 18 })]
     [InlineData(0, 4, 0, 100, ComputeHelper.Method.InSine, new[] { 0.0, 8, 29, 62 })]
     [InlineData(0, 4, 0, 10, ComputeHelper.Method.Linear, new[] { 0.0, 2, 5, 8 })]
-    public void Tables_ease_from_the_first_value_to_the_last(int first, int last, double min, double max, ComputeHelper.Method method, double[] head)
+    public void Tables_ease_from_the_first_value_to_the_last(
+        int first, int last, double min, double max, ComputeHelper.Method method, double[] head)
     {
         var table = ComputeHelper.Compute(first, last, min, max, method);
 

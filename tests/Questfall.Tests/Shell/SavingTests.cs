@@ -52,7 +52,9 @@ public sealed class SavingTests
         File.WriteAllText(player.SavePath, "");
 
         for (var start = 0; start < 2; start++)
+        {
             Assert.Contains(player.SavePath, Assert.Throws<SaveUnavailableException>(() => player.Restart()).Message);
+        }
     }
 
     [Fact]

@@ -18,8 +18,12 @@ public sealed class BoxCollider2DExtendedInfo : Extended2DPositionInfo
         Transform ??= Object;
         Collider ??= Transform.TryGet<BoxCollider>();
         if (Collider is null)
+        {
             LogMissing("BoxCollider2D");
+        }
         else
+        {
             Measure(Transform, Box.Around(Vector2.Zero, Collider.Size));
+        }
     }
 }

@@ -11,8 +11,12 @@ public sealed class ImageExtendedInfo : Extended2DPositionInfo
     {
         Transform ??= Object as RectObject;
         if (Transform is null)
+        {
             LogMissing("RectTransform");
+        }
         else
+        {
             Measure(Transform, Transform.Rect);
+        }
     }
 }

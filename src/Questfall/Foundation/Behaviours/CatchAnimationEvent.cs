@@ -12,6 +12,8 @@ public sealed class CatchAnimationEvent : Component
     protected override void OnCreated()
     {
         if (Object.TryGet<Figure>() is { } figure)
+        {
             Lifetime.Listen(figure.EventReached, reached => OnAnimationEventTriggered(reached.Tag));
+        }
     }
 }

@@ -19,7 +19,10 @@ public class CatchColliderTrigger : Component
         }
 
         if (!collider.IsTrigger)
+        {
             Log.Info("Collider isn't a trigger, is this correct?");
+        }
+
         Lifetime.Listen(collider.Entered, other => OnGOEntered.Invoke(other.Object));
         Lifetime.Listen(collider.Exited, other => OnGOExited.Invoke(other.Object));
     }

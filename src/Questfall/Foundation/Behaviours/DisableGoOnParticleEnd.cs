@@ -13,13 +13,17 @@ public sealed class DisableGoOnParticleEnd : Component
     {
         ps = Object.TryGet<ParticleSystem>();
         if (ps is null)
+        {
             Log.Info("No particle system found");
+        }
     }
 
     protected override void OnActivated()
     {
         if (ps is not null)
+        {
             StartRoutine(ReleaseWhenPlayedOut(ps));
+        }
     }
 
     private IEnumerable<Wait> ReleaseWhenPlayedOut(ParticleSystem particles)
@@ -27,7 +31,10 @@ public sealed class DisableGoOnParticleEnd : Component
         // The systems start in their own activation hooks, which may come after this one.
         yield return Wait.EndOfFrame;
         while (particles.IsPlaying)
+        {
             yield return Wait.Seconds(SecondsBetweenChecks);
+        }
+
         Pool.Despawn(Object);
     }
 }

@@ -28,13 +28,17 @@ public sealed class FPSDisplay : Component
     {
         // A paused frame would count as 0 / 0.
         if (Time.Delta <= 0)
+        {
             return;
+        }
 
         timeleft -= Time.Delta;
         accum += Time.Scale / Time.Delta;
         frames++;
         if (timeleft > 0)
+        {
             return;
+        }
 
         var fps = accum / frames;
         label.Text = FormattableString.Invariant($"{fps:F2} FPS");

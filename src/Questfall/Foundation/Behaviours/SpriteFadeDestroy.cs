@@ -27,15 +27,23 @@ public sealed class SpriteFadeDestroy : Component
     {
         startColor = Sprite.Color;
         if (DestroyOnEnable)
+        {
             StartDestroy();
+        }
+
         if (FadeOnEnable && Object.IsActive)
+        {
             StartFade();
+        }
     }
 
     private IEnumerable<Wait> CountDown()
     {
         if (DestroyDuration > 0)
+        {
             yield return Wait.Seconds(DestroyDuration);
+        }
+
         Pool.Despawn(Object);
     }
 

@@ -30,7 +30,9 @@ public sealed class IsoMapBuilder : Component
     protected override void OnFrame()
     {
         if (!Build)
+        {
             return;
+        }
 
         Build = false;
         BuildMap(Tile ?? throw new InvalidOperationException("There is no tile to build the map from."));
@@ -39,7 +41,9 @@ public sealed class IsoMapBuilder : Component
     private void BuildMap(SceneObject template)
     {
         if (OverwriteOldMap)
+        {
             Scene.Current.Query<SceneObject>().NamedExactly(MapName).FirstOrDefault()?.Hidden().Destroy();
+        }
 
         var map = Scene.Current.Add(new SceneObject(MapName).At(-Math.Abs(OffsetHorizontal * (Width - 1) / 2), 0));
         for (var row = 0; row < Height; row++)

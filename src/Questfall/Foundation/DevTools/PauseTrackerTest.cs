@@ -27,8 +27,13 @@ public sealed class PauseTrackerTest : Component
     protected override void OnFrame()
     {
         if (Keys.WasPressed('k'))
+        {
             Paused();
+        }
+
         if (Keys.WasPressed('l'))
+        {
             UnPaused();
+        }
     }
 }

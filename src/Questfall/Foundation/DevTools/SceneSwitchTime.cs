@@ -12,7 +12,9 @@ public static class SceneSwitchTime
     public static TimeSpan GetElapsed(string id)
     {
         if (StopWatches.TryGetValue(id, out var watch))
+        {
             return watch.Elapsed;
+        }
 
         Log.Info($"Stopwatch with ID {id} does not exist. Call StartStopWatch(string ID) first");
         return TimeSpan.Zero;

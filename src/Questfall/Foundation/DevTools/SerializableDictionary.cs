@@ -25,6 +25,8 @@ public sealed class SerializableDictionary<TKey, TValue> : IJsonOnSerializing, I
         }
 
         foreach (var (key, value) in Keys.Zip(Values))
+        {
             Map.Add(key, value);
+        }
     }
 }

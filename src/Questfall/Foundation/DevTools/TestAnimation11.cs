@@ -24,25 +24,41 @@ public sealed class TestAnimation11 : Component
     protected override void OnFirstFrame()
     {
         if (No.Length == 0 && Figure.ClipNames.FirstOrDefault()?.Split('_') is [_, var number, ..])
+        {
             No = number;
+        }
+
         firstNo = No;
     }
 
     protected override void OnFrame()
     {
         if (Keys.WasPressed('9'))
+        {
             StartPreview();
+        }
+
         if (Keys.WasPressed('8'))
+        {
             Figure.Stop();
+        }
+
         if (Keys.WasPressed('7'))
+        {
             TryPlay($"Atk_{No}");
+        }
+
         if (Keys.WasPressed('6'))
+        {
             TryPlay($"Idle_{No}");
+        }
 
         for (var offset = 0; offset < NumberKeys; offset++)
         {
             if (Keys.WasPressed((char)('1' + offset)))
+            {
                 ChangeNumber(offset);
+            }
         }
     }
 
@@ -52,7 +68,9 @@ public sealed class TestAnimation11 : Component
     {
         Log.Info(Name);
         if (Name.Split('_') is not [_, var lowest, var highest, ..] || Parse(highest) - Parse(lowest) < offset)
+        {
             return;
+        }
 
         No = (Parse(firstNo) + offset).ToString("D4", CultureInfo.InvariantCulture);
         Figure.Stop();
@@ -68,7 +86,9 @@ public sealed class TestAnimation11 : Component
     private IEnumerable<Wait> AttackThenIdle(string number)
     {
         if (!TryPlay($"Atk_{number}"))
+        {
             yield break;
+        }
 
         var length = Figure.LengthOf($"Atk_{number}");
         Log.Info(length.ToString(CultureInfo.InvariantCulture));
@@ -79,7 +99,9 @@ public sealed class TestAnimation11 : Component
     private bool TryPlay(string clip)
     {
         if (!Figure.ClipNames.Contains(clip))
+        {
             return false;
+        }
 
         Figure.Play(clip, Figure.DefaultFade);
         return true;

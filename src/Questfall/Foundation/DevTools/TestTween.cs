@@ -18,14 +18,20 @@ public sealed class TestTween : Component
     protected override void OnFrame()
     {
         if (!Keys.WasPressed(Key))
+        {
             return;
+        }
 
         foreach (var tweener in Tweeners)
         {
             if (Loop)
+            {
                 tweener.LoopTween();
+            }
             else
+            {
                 tweener.ToggleTween();
+            }
         }
     }
 }

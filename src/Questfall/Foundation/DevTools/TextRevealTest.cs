@@ -9,13 +9,17 @@ public sealed class TextRevealTest : Component
     {
         label = Object.TryGet<Label>();
         if (label is null)
+        {
             Log.Info("Textmesh not found");
+        }
     }
 
     protected override void OnFirstFrame()
     {
         if (label is not null)
+        {
             StartRoutine(Reveal(label));
+        }
     }
 
     private static IEnumerable<Wait> Reveal(Label label)

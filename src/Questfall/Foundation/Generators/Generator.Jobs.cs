@@ -44,11 +44,16 @@ public partial class Generator
     public bool RemoveJobAt(int index)
     {
         if (index < 0 || index >= jobs.Count)
+        {
             return false;
+        }
 
         jobs.RemoveAt(index);
         if (jobs.Count == 0)
+        {
             Clock.UnregisterGenerator(this);
+        }
+
         return true;
     }
 
@@ -63,7 +68,9 @@ public partial class Generator
     public void SetTargetCurrency(Currency currency)
     {
         foreach (var job in jobs.OfType<CollectJob>())
+        {
             job.TargetCurrency = currency;
+        }
     }
 
     public void JobStarted(Job job) => OnJobStarted.Invoke(job);
@@ -83,7 +90,10 @@ public partial class Generator
     {
         var job = jobs.Skip(currentJobIndex).Concat(jobs.Take(currentJobIndex)).OfType<T>().FirstOrDefault();
         if (job is null)
+        {
             Log.Info($"No {typeof(T).Name} found!");
+        }
+
         return job;
     }
 }

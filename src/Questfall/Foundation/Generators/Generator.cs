@@ -53,13 +53,16 @@ public partial class Generator : Component
     {
         var singles = currency.Amount / GetSingleCost();
         if (singles < 1)
+        {
             return 0;
+        }
 
         return (int)(Coefficient == 1 ? singles : Math.Log((Coefficient - 1) * singles + 1, Coefficient));
     }
 
     /// <param name="currencyToUse">The clock's default currency when null.</param>
-    public bool PurchaseUpgrade(Currency? currencyToUse, int amount) => Upgrade(Math.Max(amount, 1), currencyToUse ?? Clock.DefaultCurrency);
+    public bool PurchaseUpgrade(Currency? currencyToUse, int amount) =>
+        Upgrade(Math.Max(amount, 1), currencyToUse ?? Clock.DefaultCurrency);
 
     public bool ForcePurchaseUpgrade(int amount) => Upgrade(amount, null);
 
@@ -74,7 +77,9 @@ public partial class Generator : Component
     private bool Upgrade(int amount, Currency? currency)
     {
         if (!Clock.TryPurchaseUpgrade(this, amount, currency))
+        {
             return false;
+        }
 
         OnUpgradePurchased.Invoke();
         return true;

@@ -67,7 +67,10 @@ public abstract class Job
         CalcNextProcessTime();
         IsProcessing = true;
         if (FirstStartTime == default)
+        {
             FirstStartTime = Now;
+        }
+
         StartedProcessing?.Invoke(this, EventArgs.Empty);
     }
 
@@ -82,7 +85,10 @@ public abstract class Job
         IsProcessing = false;
         startTime = default;
         if (!IsTimed)
+        {
             TicksDone = 0;
+        }
+
         Ended?.Invoke(this, EventArgs.Empty);
     }
 }

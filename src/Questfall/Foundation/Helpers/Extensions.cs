@@ -31,7 +31,10 @@ public static class Extensions
         {
             var newTotal = total + weightFunc(item);
             if (General.Random.Next(newTotal) >= total)
+            {
                 pick = item;
+            }
+
             total = newTotal;
         }
 
@@ -52,7 +55,9 @@ public static class Extensions
         for (var i = 0; i < list.Count; i++)
         {
             if (EqualityComparer<T>.Default.Equals(list[i], item))
+            {
                 return list[(i + 1) % list.Count];
+            }
         }
 
         return list[0];

@@ -46,17 +46,23 @@ public partial class InputController
     {
         cameras = [.. Scene.Current.Query<Camera>().ToList().OrderByDescending(camera => camera.IsMain)];
         if (cameras.Count == 0)
+        {
             return;
+        }
 
         lastCamPos = CameraPosition;
         if (!IsInBounds(lastCamPos))
+        {
             cameras.ForEach(PutBackIntoBounds);
+        }
     }
 
     private void HandleExternalMovement()
     {
         if (Vector2.Distance(CameraPosition, lastCamPos) <= SmallestMovement)
+        {
             return;
+        }
 
         if (AllowExternalMovements)
         {
@@ -72,10 +78,14 @@ public partial class InputController
     private void Zoom(float closer)
     {
         if (!AllowZooming)
+        {
             return;
+        }
 
         foreach (var camera in cameras)
+        {
             camera.Size = Math.Clamp(camera.Size - closer, MinMaxZoomSize.Min, MinMaxZoomSize.Max);
+        }
     }
 
     private void Pan(Vector2 delta)
@@ -85,7 +95,9 @@ public partial class InputController
         {
             camera.Object.Position += delta;
             if (!IsInBounds(camera.Object.Position))
+            {
                 PutBackIntoBounds(camera);
+            }
         }
 
         lastCamPos = CameraPosition;
@@ -94,7 +106,10 @@ public partial class InputController
     private void PutBackIntoBounds(Camera camera)
     {
         if (!IsInBounds(lastCamPos))
+        {
             lastCamPos = CameraBoundsList[0].Bounds.Center;
+        }
+
         camera.Object.Position = lastCamPos;
     }
 
@@ -103,7 +118,9 @@ public partial class InputController
         foreach (var bound in CameraBoundsList)
         {
             if (bound.Contains(point))
+            {
                 return true;
+            }
         }
 
         return CameraBoundsList.Count == 0;

@@ -38,14 +38,17 @@ public partial class InputController : SingletonComponent<InputController>
     protected override void OnFrame()
     {
         if (Cameras.Count == 0)
+        {
             return;
+        }
 
         HandleExternalMovement();
         switch (MouseInput ? null : Touches.All)
         {
             case [{ Phase: TouchPhase.Began } touch]:
                 var point = Camera.ScreenToWorld(touch.Position);
-                press = Touches.BeganOverInterface(touch.FingerId) ? null : new(BoxCollider.At(point, InteractLayers), point, CameraPosition);
+                var isInWorld = !Touches.BeganOverInterface(touch.FingerId);
+                press = isInWorld ? new(BoxCollider.At(point, InteractLayers), point, CameraPosition) : null;
                 break;
             case [{ Phase: TouchPhase.Moved } touch] when press is not null:
                 Pan(-touch.Delta * MobileMoveSpeed);
@@ -64,10 +67,12 @@ public partial class InputController : SingletonComponent<InputController>
     private void TryTap(Press ended)
     {
         if (ended.Hit is not { IsActive: true, Object: var target } || Vector2.Distance(ended.CameraPosition, lastCamPos) > LongestTapPan)
+        {
             return;
+        }
 
         OnGoClick.Invoke((target, ended.Point));
-        if (target.TryGet<ClickCatcher>() is { } catcher && (OnlyAllowTheseClickCatchers.Count == 0 || OnlyAllowTheseClickCatchers.Contains(catcher)))
+        if (target.TryGet<ClickCatcher>() is { } catcher && IsAllowed(catcher))
         {
             catcher.Clicked(ended.Point);
         }
@@ -77,6 +82,8 @@ public partial class InputController : SingletonComponent<InputController>
             OnGeneratorReleased(generator);
         }
     }
+
+    private bool IsAllowed(ClickCatcher catcher) => OnlyAllowTheseClickCatchers.Count == 0 || OnlyAllowTheseClickCatchers.Contains(catcher);
 
     /// <summary>A touch that began in the world. It taps what it hit then, wherever the finger lifts.</summary>
     private readonly record struct Press(BoxCollider? Hit, Vector2 Point, Vector2 CameraPosition);

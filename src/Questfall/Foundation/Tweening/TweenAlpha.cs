@@ -48,7 +48,9 @@ public sealed class TweenAlpha : Component
     public void StartLerp(bool reverse)
     {
         if (Object.IsActive)
+        {
             tweener = StartRoutine(DoTween(reverse));
+        }
     }
 
     /// <summary>Stops the latest fade and puts every start alpha back.</summary>
@@ -57,7 +59,9 @@ public sealed class TweenAlpha : Component
         tweener?.Stop();
         fade?.Cancel();
         foreach (var (element, alphas) in lerpGOs)
+        {
             element.Alpha = alphas.StartValue;
+        }
     }
 
     public IEnumerable<Wait> DoTween(bool reverse)
@@ -73,7 +77,9 @@ public sealed class TweenAlpha : Component
         {
             legs ??= [.. lerpGOs.Select(pair => (pair.Key, pair.Key.Alpha, reverse ? pair.Value.StartValue : pair.Value.TargetValue))];
             foreach (var (element, from, to) in legs)
+            {
                 element.Alpha = float.Lerp(from, to, Math.Clamp(amount, 0, 1));
+            }
         }
     }
 
@@ -81,7 +87,9 @@ public sealed class TweenAlpha : Component
     public void CacheStartValues()
     {
         foreach (var element in lerpGOs.Keys.ToList())
+        {
             CacheSingleVal(element, element.Alpha);
+        }
     }
 
     public void CacheSingleVal(Renderer element, float alpha) =>
@@ -90,24 +98,33 @@ public sealed class TweenAlpha : Component
     protected override void OnCreated()
     {
         foreach (var element in Object.Query<Renderer>().IncludingHidden().Where(IsFaded).ToList())
+        {
             CacheSingleVal(element, element.Alpha);
+        }
     }
 
     protected override void OnFirstFrame()
     {
         if (ready)
+        {
             return;
+        }
 
         ready = true;
         if (!float.IsNegativeInfinity(StartAlpha))
         {
             foreach (var element in lerpGOs.Keys)
+            {
                 element.Alpha = StartAlpha;
+            }
+
             CacheStartValues();
         }
 
         if (Autostart)
+        {
             StartLerp(reverse: false);
+        }
     }
 
     private bool IsFaded(Renderer element) => element is Label or SpriteRenderer or Image && !GosToIgnore.Contains(element.Object);

@@ -45,7 +45,9 @@ public abstract class TweenBase : Component
     public void Tween(bool value)
     {
         if (!Object.IsActive)
+        {
             return;
+        }
 
         request?.Stop();
         request = StartRoutine(DoTween(value));
@@ -77,7 +79,10 @@ public abstract class TweenBase : Component
     public virtual void StopTweenImmediately(bool stopLoopingIfActive)
     {
         if (stopLoopingIfActive)
+        {
             StopLoop();
+        }
+
         request?.Stop();
         Running?.Cancel();
     }
@@ -86,7 +91,9 @@ public abstract class TweenBase : Component
     public void Reset()
     {
         if (!IsCreated)
+        {
             return;
+        }
 
         StopTweenImmediately(stopLoopingIfActive: true);
         DoReset();

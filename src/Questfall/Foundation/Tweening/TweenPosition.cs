@@ -30,9 +30,13 @@ public sealed class TweenPosition : TweenBase
         set
         {
             if (RectTransform is { } rectangle)
+            {
                 rectangle.AnchoredPosition = value;
+            }
             else
+            {
                 Object.LocalPosition = value;
+            }
         }
     }
 
@@ -52,15 +56,23 @@ public sealed class TweenPosition : TweenBase
     protected override void Begin(bool value)
     {
         if (TweenRotationSet)
+        {
             Object.LocalRotation = value ? rotation.Start : rotation.Target;
+        }
+
         RunBlend(value, Blend);
     }
 
     private void Blend(float amount)
     {
         if (TweenPositionSet)
+        {
             Position = Vector2.Lerp(position.Start, position.Target, amount);
+        }
+
         if (TweenRotationSet)
+        {
             Object.LocalRotation = float.Lerp(rotation.Start, rotation.Target, amount);
+        }
     }
 }

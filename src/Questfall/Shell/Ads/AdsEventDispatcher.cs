@@ -16,7 +16,11 @@ public static class AdsEventDispatcher
     public static event EventHandler? RewardedVideoClicked { add => All.Clicked += value; remove => All.Clicked -= value; }
 
     /// <summary>Carries whether the video was watched to its end.</summary>
-    public static event EventHandler<CustomEvents.BoolEventArgs>? RewardedVideoClosed { add => All.Closed += value; remove => All.Closed -= value; }
+    public static event EventHandler<CustomEvents.BoolEventArgs>? RewardedVideoClosed
+    {
+        add => All.Closed += value;
+        remove => All.Closed -= value;
+    }
 
     private static Subscribers All => Application.State<Subscribers>();
 

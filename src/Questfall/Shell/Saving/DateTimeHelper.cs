@@ -21,7 +21,9 @@ public static class DateTimeHelper
         foreach (var server in timeServers)
         {
             if (Ask(server) is { } time)
+            {
                 return time;
+            }
         }
 
         return DateTime.MinValue;
@@ -43,7 +45,9 @@ public static class DateTimeHelper
 
             if (response.Headers.NonValidated.TryGetValues("date", out var date) && DateTime.TryParseExact(date.ToString(), DateFormat,
                     CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var time))
+            {
                 return time;
+            }
 
             LogFailure(server, "NoReadableDate");
         }

@@ -46,7 +46,10 @@ public sealed partial class SaveLoadController
 
         var (created, versions) = ReadHeader();
         if (versions[^1] != Application.Version)
+        {
             SaveValue(versions.Append(Application.Version), VersionsTag, encrypt: true);
+        }
+
         Log.Info($"Game found, created on: {LocalText(created, "dd/MM/yy HH:mm:ss K")}");
     }
 
@@ -75,7 +78,10 @@ public sealed partial class SaveLoadController
     public void DeleteSaveGame()
     {
         if (File.Exists)
+        {
             Log.Info("Old save DELETED");
+        }
+
         File.Delete();
     }
 

@@ -18,7 +18,9 @@ public sealed partial class SaveLoadController : SingletonComponent<SaveLoadCont
     public void SaveValuesWithWriter(Action<SaveWriter>? write, bool encrypt)
     {
         if (write is not null)
+        {
             File.Write(write, encrypt ? Cipher : null);
+        }
     }
 
     public void LoadValuesWithReader(Action<SaveReader>? read) => read?.Invoke(Reader);

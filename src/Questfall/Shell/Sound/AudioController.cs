@@ -43,7 +43,9 @@ public sealed class AudioController : SingletonComponent<AudioController>, ISava
     public GameAudioSource GetGenericAudioSource(GameAudioSource.AudioType type)
     {
         if (audioSources.Find(static source => !source.AudioSource.IsPlaying) is not { } free)
+        {
             audioSources.Add(free = CreateGetNewGameAudioSources(1)[0]);
+        }
 
         // In this order, or the last user's multiplier would linger in the volume.
         free.Reset();
@@ -59,7 +61,9 @@ public sealed class AudioController : SingletonComponent<AudioController>, ISava
     public List<GameAudioSource> CreateGetNewGameAudioSources(int amount)
     {
         var parent = GameController.Instance.SceneController.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other);
-        return [.. Enumerable.Range(0, amount).Select(_ => Pool.Instantiate(sourceTemplate, parent, forceNewInstance: true).Get<GameAudioSource>())];
+        return Enumerable.Range(0, amount)
+            .Select(_ => Pool.Instantiate(sourceTemplate, parent, forceNewInstance: true).Get<GameAudioSource>())
+            .ToList();
     }
 
     public void Save() => SaveLoadController.Instance.SaveValuesWithWriter(writer =>

@@ -45,7 +45,10 @@ public sealed class GameAudioSource : Component
     public void Play()
     {
         if (AudioClips.Count > 0)
+        {
             AudioSource.Clip = AudioClips.PickRandom();
+        }
+
         AudioSource.Play();
     }
 
@@ -62,7 +65,9 @@ public sealed class GameAudioSource : Component
     public void UpdateVolume()
     {
         if (!IsCreated)
+        {
             return;
+        }
 
         var volume = AudioController.Instance.GetVolume(Type) * VolumeMultiplier;
         AudioSource.Mute = volume <= 0;
@@ -84,6 +89,8 @@ public sealed class GameAudioSource : Component
     protected override void OnActivated()
     {
         if (playOnCreation)
+        {
             Play();
+        }
     }
 }
