@@ -7,7 +7,7 @@ namespace Questfall.Shell;
 /// <summary>What every scene has besides its own world and canvas: the camera, the services, and the order in which they start.</summary>
 public static class SceneSetup
 {
-    /// <summary>In the default sorting layer. What is to stand out from the dim is lifted above this.</summary>
+    /// <summary>In the foreground layer. What is to stand out from the dim is lifted above this.</summary>
     public const int WorldBlackoutOrder = 1000;
 
     // Covers the screen wherever the camera goes.
@@ -33,7 +33,14 @@ public static class SceneSetup
 
     private static SceneObject WorldBlackout() => new SceneObject("World Blackout")
     {
-        new SpriteRenderer { Size = WorldSize, Color = Color.Hex(0x120e28, 0.52f), SortingOrder = WorldBlackoutOrder, IsCutByMasks = true },
+        new SpriteRenderer
+        {
+            Size = WorldSize,
+            Color = Color.Hex(0x120e28, 0.52f),
+            SortingLayer = SortingLayer.Foreground,
+            SortingOrder = WorldBlackoutOrder,
+            IsCutByMasks = true,
+        },
     }.Hidden();
 
     private static SceneObject WorldBackground() => new("World Background ClickCatcher")

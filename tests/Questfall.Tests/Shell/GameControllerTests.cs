@@ -1,0 +1,77 @@
+using Questfall.HomeBase;
+using Questfall.Playtest;
+using Questfall.Shell.Sound;
+
+namespace Questfall.Tests.Shell;
+
+public sealed class GameControllerTests : IDisposable
+{
+    private readonly GamePlayer player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_start_time_moves_by_the_pauses_of_its_own_time_and_scene()
+    {
+        PauseFor(100);
+        var start = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
+
+        PauseFor(2.5);
+        player.Game.SetFullGamePause(false);
+        player.Game.SetFullGamePause(true);
+        player.Wait(1);
+        PauseFor(0.25);
+        player.LoadScene(QuestfallGame.HomeBaseScene);
+        PauseFor(100);
+
+        Assert.Equal(3.75, (start.Value - start.OriginalTime).TotalSeconds, 0.001);
+    }
+
+    [Fact]
+    public void The_clock_stands_still_within_a_frame()
+    {
+        var before = GeneratorController.Instance.CachedUtcNow;
+        player.Sleep(TimeSpan.FromHours(1));
+        Assert.Equal(before, GeneratorController.Instance.CachedUtcNow);
+
+        player.Step();
+        Assert.Equal(Time.UtcNow, GeneratorController.Instance.CachedUtcNow);
+    }
+
+    [Fact]
+    public void The_village_music_follows_its_own_volume()
+    {
+        var music = SceneControllerHomeBase.Current.BgmAudioSource!.AudioSource;
+        var audio = player.Game.AudioController;
+
+        audio.MusicVolume = 0;
+        Assert.True(music is { IsPlaying: true, Loop: true, Mute: true });
+
+        (audio.MusicVolume, audio.SfxVolume) = (0.5f, 0);
+        Assert.True(music is { Mute: false, Volume: 0.5f });
+    }
+
+    [Fact]
+    public void Audio_sources_are_added_when_all_play_and_come_back_as_new()
+    {
+        var audio = player.Game.AudioController;
+        var click = Engine.Audio.AudioClip.Load("Effects/Click");
+        for (var i = 0; i < 5; i++)
+        {
+            audio.PlayEffect(click).VolumeMultiplier = 0.1f;
+        }
+
+        player.Wait(click.Length + 0.1);
+        var reused = audio.GetGenericAudioSource(GameAudioSource.AudioType.sfx);
+
+        Assert.Equal((6, audio.SfxVolume), (audio.AudioSources.Count, reused.AudioSource.Volume));
+    }
+
+    private void PauseFor(double seconds)
+    {
+        player.Game.SetFullGamePause(true);
+        player.Sleep(TimeSpan.FromSeconds(seconds) - player.FrameTime);
+        player.Step();
+        player.Game.SetFullGamePause(false);
+    }
+}
