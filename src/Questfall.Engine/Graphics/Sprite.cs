@@ -50,6 +50,17 @@ public sealed class Sprite
     /// <summary>Has its pixels made in the background, for drawing at that scale. A run that does not draw makes none.</summary>
     public void Prepare(float scale = 1) => Rasters.Prepare(scale);
 
+    /// <summary>Paints it now, into a square of that side, for a window's icon.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / Size.X, side / Size.Y);
+        Rasters.Paint(canvas);
+        return bitmap;
+    }
+
     public override string ToString() => Name;
 
     internal static string FileOf(string path) => $"Art/{path}.svg";

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Questfall.Desktop;
+
+/// <summary>Writes the log to the console and to a file, which makes way for a new one when it is full.</summary>
+public sealed class LogFile(string folder) : IDisposable
+{
+    private const long LargestSize = 1 << 20;
+
+    private readonly string path = Path.Combine(folder, "questfall.log");
+    private StreamWriter? writer;
+
+    public void Write(LogLevel level, string message)
+    {
+        (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(level == LogLevel.Error ? $"error: {message}" : message);
+        try
+        {
+            if (writer?.BaseStream.Length > LargestSize)
+            {
+                Dispose();
+                File.Move(path, path + ".old", overwrite: true);
+            }
+
+            writer ??= Open();
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level} {message}"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not stop the game, and the console has the line.
+        }
+    }
+
+    public void Dispose()
+    {
+        var closing = writer;
+        writer = null;
+        closing?.BaseStream.Dispose();
+    }
+
+    private StreamWriter Open()
+    {
+        Directory.CreateDirectory(folder);
+        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+    }
+}

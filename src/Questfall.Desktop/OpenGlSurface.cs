@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Questfall.Desktop;
+
+/// <summary>Draws with OpenGL into the window's back buffer.</summary>
+internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu) : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 96 << 20;
+
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+        {
+            return null;
+        }
+
+        // GLX hands out an address for any name, and Skia would call the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        gpu.SetResourceCacheLimit(TextureBudget);
+        return new OpenGlSurface(window, gl, gpu);
+    }
+
+    public SKCanvas? Begin(SKSizeI pixels)
+    {
+        if (pixels != size)
+        {
+            size = pixels;
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void End(bool show)
+    {
+        gpu.Flush();
+        if (show)
+        {
+            SDL_GL_SwapWindow(window);
+        }
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+}

@@ -1,0 +1,62 @@
+using Questfall.Engine.Audio;
+
+namespace Questfall.Desktop;
+
+/// <summary>The default audio device, which mixes the playing voices.</summary>
+internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
+{
+    private const float LongestKeptClip = 3;
+
+    private readonly Dictionary<AudioClip, (SDL_AudioSpec Format, float[] Samples)> decoded = [];
+    private readonly List<Voice> voices = [];
+
+    public static Speakers? TryOpen(Action<string> log)
+    {
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        if (device != 0)
+        {
+            return new Speakers(device);
+        }
+
+        log($"No audio device ({SDL_GetError()}); the game is silent.");
+        return null;
+    }
+
+    public IDisposable Play(AudioSource source, AudioClip clip)
+    {
+        Voice voice;
+        if (source.Loop || clip.Length > LongestKeptClip)
+        {
+            voice = new Voice(device, source, clip);
+        }
+        else
+        {
+            var (format, samples) = Decode(clip);
+            voice = new Voice(device, source, format, samples);
+        }
+
+        voices.Add(voice);
+        return voice;
+    }
+
+    public void Update() => voices.RemoveAll(static voice => !voice.Update());
+
+    public void Dispose()
+    {
+        voices.ForEach(voice => voice.Dispose());
+        SDL_CloseAudioDevice(device);
+    }
+
+    private (SDL_AudioSpec Format, float[] Samples) Decode(AudioClip clip)
+    {
+        if (!decoded.TryGetValue(clip, out var sound))
+        {
+            using var reader = clip.Open();
+            var samples = new float[reader.TotalSamples * reader.Channels];
+            reader.ReadSamples(samples);
+            decoded[clip] = sound = (Voice.FormatOf(reader), samples);
+        }
+
+        return sound;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Questfall.Engine.Tests.Assets;
+
+public class ContentTests
+{
+    [Theory]
+    [InlineData("""{ "name": "a", "colour": "#ffffff" }""", "colour")]
+    [InlineData("""{ "name": "a", "icon": "Icons/Nowhere" }""", "$.icon")]
+    [InlineData("""{ "name": "a", "ease": "Sideways" }""", "$.ease")]
+    [InlineData("""{ "name": null }""", "$.name")]
+    [InlineData("""{ }""", "name")]
+    public void AFaultNamesTheFileAndTheMember(string json, string member)
+    {
+        var fault = Assert.Throws<ContentException>(() => Content.Parse<Asset>(json, "Data/Thing.json"));
+
+        Assert.StartsWith("Data/Thing.json", fault.Message);
+        Assert.Contains(member, fault.Message);
+    }
+
+    private sealed record Asset(string Name, Sprite? Icon = null, Ease Ease = Ease.Linear);
+}

@@ -1,0 +1,80 @@
+using Questfall.Engine.Input;
+using Questfall.Playtest.Hosting;
+
+namespace Questfall.Engine.Tests.UI;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly ScriptedPlayer player = new();
+    private readonly List<int> clicks = [];
+    private readonly ScrollView list = new();
+    private readonly Button[] buttons = [.. Enumerable.Range(0, 30).Select(_ => new Button())];
+
+    public PointerTests()
+    {
+        var rows = buttons.Select((button, i) => new RectObject($"row {i}") { button.With(_ => button.OnClick.Add(() => clicks.Add(i))) });
+        player.Scene.Add(new Canvas("canvas")
+        {
+            new RectObject("list", Place.Center(300, 400))
+            {
+                list,
+                new RectObject("rows", Place.TopBand(0, 0)) { new GridLayout { CellSize = new(300, 100), FitsContent = true }, rows },
+            },
+        });
+        player.Step();
+    }
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void ADragScrollsTheListAndPressesNothing()
+    {
+        player.Drag(new Vector2(360, 500), new Vector2(360, 750));
+
+        Assert.Empty(clicks);
+        Assert.Equal(250, list.Offset, 1.0);
+        Assert.False(player.CanTap(buttons[0]));
+    }
+
+    [Fact]
+    public void TheWheelScrollsNoFurtherThanTheContent()
+    {
+        player.App.Input.Move(InputState.Mouse, Screen.Size / 2);
+        player.App.Input.TurnWheel(-100);
+        player.Wait(2);
+
+        Assert.Equal(2600, list.Offset);
+    }
+
+    [Fact]
+    public void OnlyAnInteractableButtonThatNothingCoversIsClicked()
+    {
+        buttons[1].Interactable = false;
+        player.Tap(buttons[1]);
+        player.Tap(buttons[25]);
+        player.Scene.Add(new Canvas("dialog", 1) { new Image(Color.Clear) { BlocksPointer = true } });
+
+        Assert.Contains("dialog is in the way", Assert.Throws<PlaytestException>(() => player.Tap(buttons[25])).Message);
+        player.TapAt(ScriptedPlayer.PlaceOf(buttons[25].Object));
+        Assert.Equal([25], clicks);
+    }
+
+    [Fact]
+    public void QuickClicksEachGetAPressALiftAndAFrameWithoutFingers()
+    {
+        var phases = new List<TouchPhase?>();
+        for (var i = 0; i < 2; i++)
+        {
+            player.App.Input.Press(InputState.Mouse, Vector2.One);
+            player.App.Input.Release(InputState.Mouse, Vector2.One);
+        }
+
+        for (var i = 0; i < 6; i++)
+        {
+            player.Step();
+            phases.Add(Touches.All is [var touch] ? touch.Phase : null);
+        }
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, null, TouchPhase.Began, TouchPhase.Ended, null], phases);
+    }
+}
