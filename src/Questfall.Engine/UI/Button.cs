@@ -6,6 +6,9 @@ public class Button : Component, IPointerHandler, IDrawScope
     private bool isHovered;
     private bool isPressed;
 
+    /// <summary>Raised before <see cref="OnClick"/>, for feedback that must outlast any rebinding of the button.</summary>
+    public event Action? Clicked;
+
     public Signal OnClick { get; } = new();
 
     /// <summary>A button that is not interactable looks disabled, and still keeps the pointer from what lies behind.</summary>
@@ -77,6 +80,7 @@ public class Button : Component, IPointerHandler, IDrawScope
         ShowState();
         if (isClick)
         {
+            Clicked?.Invoke();
             OnClick.Invoke();
         }
     }

@@ -1,4 +1,5 @@
 using Questfall.Engine.Audio;
+using Questfall.Shell.Interface;
 
 namespace Questfall.HomeBase;
 
@@ -15,6 +16,8 @@ public static class HomeBaseSceneLayout
 
     private static Canvas Interface() => new("HB Canvas")
     {
-        new RectObject("UI Blackout") { new Image(Color.Hex(0x120e28, 0.52f)) { BlocksPointer = true, IsCutByMasks = true } }.Hidden(),
+        TopBarLayout.CurrencyBoards(),
+        TopBarLayout.OptionsButton(),
+        Guides.Blackout(),
     };
 }

@@ -1,4 +1,6 @@
 using Questfall.Events;
+using Questfall.Shell.Interface;
+using Questfall.Shell.Interface.Options;
 using Questfall.Shell.Sound;
 
 namespace Questfall.Shell;
@@ -13,6 +15,10 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     public SceneObject GlobalRuntimeParent { get; private set; } = null!;
 
     public SceneControllerBase SceneController { get; private set; } = null!;
+
+    public GlobalGUIController GlobalGUIController { get; private set; } = null!;
+
+    public OptionsMenuController OptionsMenuController { get; private set; } = null!;
 
     public AudioController AudioController { get; private set; } = null!;
 
@@ -46,7 +52,11 @@ public sealed partial class GameController : SingletonComponent<GameController>,
         base.OnCreated();
 
         GlobalRuntimeParent = Scene.Current.FindTagged(RuntimeParentTag) ?? Scene.Current.Add(new SceneObject(RuntimeParentTag));
+        GlobalGUIController = FindOrAdd<GlobalGUIController>();
         AudioController = FindOrAdd<AudioController>();
+        OptionsMenuController = GlobalGUIController.UICanvas.Query<OptionsMenuController>().IncludingHidden().SingleOrDefault()
+            ?? throw new InvalidOperationException("OptionsMenuController not found!");
+        OptionsMenuController.ClosePanel();
         OnSceneLoaded(Scene.Current);
         GlobalDataHolder.Init(force: false);
 

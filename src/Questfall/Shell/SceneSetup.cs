@@ -1,5 +1,6 @@
 using Questfall.Engine.Input;
 using Questfall.Foundation.Taps;
+using Questfall.Shell.Interface;
 using Questfall.Shell.Sound;
 
 namespace Questfall.Shell;
@@ -19,6 +20,7 @@ public static class SceneSetup
     {
         scene.Add(new SceneObject("Main Camera") { new Camera { IsMain = true } });
         scene.Add(new SceneObject(GameController.RuntimeParentTag) { Tag = GameController.RuntimeParentTag }.Holding(
+            new GlobalGUIController().As(out var globalInterface),
             new GameController().As(out var game),
             new SaveLoadController(),
             new GeneratorController(),
@@ -26,9 +28,10 @@ public static class SceneSetup
             new AudioController().As(out var audio)));
         scene.Add(gameParent.Holding(WorldBlackout(), WorldBackground()));
         scene.Add(sceneCanvas);
+        scene.Add(GlobalCanvasLayout.Build());
 
         // Each of these reads the ones before it while it is created, and the panels read them all.
-        scene.RunFirst(input, game, gameParent.Get<SceneControllerBase>(), audio);
+        scene.RunFirst(input, globalInterface, game, gameParent.Get<SceneControllerBase>(), audio);
     }
 
     private static SceneObject WorldBlackout() => new SceneObject("World Blackout")
@@ -36,7 +39,7 @@ public static class SceneSetup
         new SpriteRenderer
         {
             Size = WorldSize,
-            Color = Color.Hex(0x120e28, 0.52f),
+            Color = Palette.Dim,
             SortingLayer = SortingLayer.Foreground,
             SortingOrder = WorldBlackoutOrder,
             IsCutByMasks = true,

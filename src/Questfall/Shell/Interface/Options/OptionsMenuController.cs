@@ -1,0 +1,100 @@
+using Questfall.Foundation.Widgets;
+
+namespace Questfall.Shell.Interface.Options;
+
+/// <summary>The options: the two volumes, quitting, the privacy page and the question of consent.</summary>
+public sealed class OptionsMenuController : Component
+{
+    private Slider musicSlider = null!;
+    private Slider sfxSlider = null!;
+    private SceneObject privacyPolicySubpanel = null!;
+    private SceneObject gdprConsentSubpanel = null!;
+
+    /// <summary>Raised with the player's answer, once it is stored.</summary>
+    public event EventHandler<CustomEvents.BoolEventArgs>? GDPRConsentSet;
+
+    /// <summary>The tag of the stored answer; it is missing until the player has given one.</summary>
+    public static string GDPRSaveID => "gdprConsent";
+
+    public bool IsOpen { get; private set; }
+
+    private static GameController Game => GameController.Instance;
+
+    public void OpenPanel()
+    {
+        Object.SetActive(true);
+        ClosePrivacyPolicySubPanel();
+        CloseGDPRConsentSubPanel();
+        (musicSlider.Value, sfxSlider.Value) = (Game.AudioController.MusicVolume, Game.AudioController.SfxVolume);
+        IsOpen = true;
+    }
+
+    public void ClosePanel()
+    {
+        Object.SetActive(false);
+        IsOpen = false;
+    }
+
+    public void TogglePanel()
+    {
+        if (IsOpen)
+        {
+            ClosePanel();
+        }
+        else
+        {
+            OpenPanel();
+        }
+    }
+
+    public void OpenPrivacyPolicySubPanel() => privacyPolicySubpanel.SetActive(true);
+
+    public void ClosePrivacyPolicySubPanel() => privacyPolicySubpanel.SetActive(false);
+
+    public void OpenGDPRConsentSubPanel()
+    {
+        ClosePrivacyPolicySubPanel();
+        gdprConsentSubpanel.SetActive(true);
+        gdprConsentSubpanel.Query<EventSetTextSimple>().Single().InsertArgsIntoText(Application.ProductName);
+    }
+
+    public void CloseGDPRConsentSubPanel() => gdprConsentSubpanel.SetActive(false);
+
+    public void GDPRConsent(bool value)
+    {
+        SaveLoadController.Instance.SaveValue(value, GDPRSaveID, encrypt: false);
+        CloseGDPRConsentSubPanel();
+        GDPRConsentSet?.Invoke(this, new() { Value = value });
+    }
+
+    public void OpenAdsProviderPrivacyPolicyWebsite() => Application.Current.Host.OpenUrl(GameSettings.Current.PrivacyPageUrl);
+
+    protected override void OnCreated()
+    {
+        Find<Button>("Exit Options Menu Button").OnClick.Add(ClosePanel);
+        Find<Button>("quit button").OnClick.Add(AskToQuit);
+        musicSlider = BindSlider("music subpanel", volume => Game.AudioController.MusicVolume = volume);
+        sfxSlider = BindSlider("sfx subpanel", volume => Game.AudioController.SfxVolume = volume);
+        privacyPolicySubpanel = Find<SceneObject>("Privacy Policy Subpanel");
+        gdprConsentSubpanel = Find<SceneObject>("GDPR Consent Subpanel");
+    }
+
+    private static void AskToQuit()
+    {
+        var boxes = Game.GlobalGUIController.ConfirmBoxController;
+        var onTop = Game.GlobalGUIController.UICanvas.Get<KeepAsLastInHierachy>();
+        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () => onTop.RemoveGO(boxes.Object));
+        onTop.AddGO(boxes.Object);
+    }
+
+    private T Find<T>(string name) where T : class => Object.Query<T>().Named(name).IncludingHidden().Single();
+
+    // Every change of volume is saved, so it counts only once the finger lifts.
+    private Slider BindSlider(string subpanelName, Action<float> setVolume)
+    {
+        var subpanel = Find<SceneObject>(subpanelName);
+        var slider = subpanel.Query<Slider>().Single();
+        subpanel.Query<PointerTrigger>().Single().PointerUp.Add(() => setVolume(slider.Value));
+        return slider;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Questfall.Theme.Buttons;
+
+/// <summary>A glossy button whose face sinks when it is pressed.</summary>
+public class PushButton : Picture
+{
+    public PushButton(string name, Place place, ButtonColor color)
+        : base(name, place, Art.Load($"Buttons/{color}"))
+    {
+        var face = new RectObject("contents", Place.Fill(4, 4, 4, 15));
+        Add(face);
+        var button = this.Tappable().Get<Button>();
+        (button.Background, button.Face, button.DisabledSprite) = (Get<Image>(), face, Art.Load($"Buttons/{ButtonColor.Grey}"));
+        Paint(button, color);
+    }
+
+    /// <summary>Gives a button of this kind another colour.</summary>
+    public static void Paint(Button button, ButtonColor color) =>
+        (button.PressedSprite, button.RestingSprite) = (Art.Load($"Buttons/{color}Pressed"), Art.Load($"Buttons/{color}"));
+
+    /// <summary>Puts parts on the face, so that they sink with it.</summary>
+    public PushButton Showing(params ReadOnlySpan<SceneObject> parts)
+    {
+        foreach (var part in parts)
+        {
+            Get<Button>().Face!.Add(part);
+        }
+
+        return this;
+    }
+}

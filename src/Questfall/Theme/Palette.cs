@@ -1,0 +1,35 @@
+namespace Questfall.Theme;
+
+/// <summary>The game's colours.</summary>
+public static class Palette
+{
+    public static readonly Color Ink = Color.Hex(0x2b1b33);
+    public static readonly Color Night = Color.Hex(0x1d1838);
+    public static readonly Color Parchment = Color.Hex(0xf6e7c1);
+    public static readonly Color Wood = Color.Hex(0x8a5330);
+    public static readonly Color Gold = Color.Hex(0xffc83d);
+    public static readonly Color Brass = Color.Hex(0xd88a24);
+    public static readonly Color PaleGold = Color.Hex(0xffe27a);
+
+    /// <summary>Quiet text on parchment.</summary>
+    public static readonly Color Sepia = Color.Hex(0x7a4028);
+
+    /// <summary>Warnings on parchment.</summary>
+    public static readonly Color Danger = Color.Hex(0xc02c28);
+
+    /// <summary>Lies behind a window.</summary>
+    public static readonly Color Shade = Color.Hex(0x120e28, 0.66f);
+
+    /// <summary>Lies over all but what the tutorial points at.</summary>
+    public static readonly Color Dim = Color.Hex(0x120e28, 0.52f);
+
+    /// <summary>Darkens a strip behind a label.</summary>
+    public static readonly Color Backing = Color.Hex(0x5a1c14, 0.55f);
+
+    // The bars' colours tint a fill that is shaded towards its lower edge.
+    public static readonly Color HitPoints = Color.Hex(0x6fdc58);
+    public static readonly Color EnemyHitPoints = Color.Hex(0xff6448);
+    public static readonly Color Mana = Color.Hex(0x56bcff);
+    public static readonly Color Experience = Color.Hex(0xb078ff);
+    public static readonly Color Bonus = Color.Hex(0xffd040);
+}

@@ -1,0 +1,23 @@
+using Questfall.Engine.Audio;
+using Questfall.Shell.Sound;
+
+namespace Questfall.Theme;
+
+/// <summary>How parts of a layout take the pointer.</summary>
+public static class Tapping
+{
+    /// <summary>Makes any part a button that clicks, brightens under the mouse and darkens when pressed or disabled.</summary>
+    public static T Tappable<T>(this T part) where T : RectObject =>
+        part.Holding(new Button(), new ButtonAudio { AudioClip = AudioClip.Load("Effects/Click") });
+
+    /// <summary>Gives a button the lower click of closing and cancelling.</summary>
+    public static T GoingBack<T>(this T button) where T : RectObject =>
+        button.With(part => part.Get<ButtonAudio>().AudioClip = AudioClip.Load("Effects/ClickBack"));
+
+    /// <summary>Binds a button's click. A copy of the button does not keep it.</summary>
+    public static T OnClick<T>(this T button, Action action) where T : RectObject =>
+        button.With(part => part.Get<Button>().OnClick.Add(action));
+
+    /// <summary>Keeps taps from what lies behind a picture.</summary>
+    public static T Blocking<T>(this T picture) where T : RectObject => picture.With(part => part.Get<Image>().BlocksPointer = true);
+}
