@@ -1,0 +1,74 @@
+using Questfall.Foundation.Widgets;
+using Questfall.Playtest.Hosting;
+
+namespace Questfall.Tests.Foundation.Widgets;
+
+public sealed class EnergyBarTests : IDisposable
+{
+    private readonly ScriptedPlayer player = new();
+    private readonly Bar widget = new Bar("hp bar", Place.Center(200, 32), Palette.HitPoints).ShowingHits();
+
+    private EnergyBar Bar => widget.Get<EnergyBar>();
+
+    private Image Inner => widget.Query<Image>().NamedExactly("inner").Single();
+
+    private float GhostLength => widget.Query().NamedExactly("inner delayed").Single().LocalScale.X;
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(50, 0.25f, "50")]
+    [InlineData(500, 1, "200")]
+    [InlineData(0, 0, "0")]
+    public void ShowsAValueThatWasSetBeforeItWasShown(double value, float length, string text)
+    {
+        Bar.SetMaxValue(200);
+        Bar.SetBar(value);
+        player.Scene.Add(widget);
+        player.Wait(0.3);
+
+        Assert.Equal((length, text), (Inner.Object.LocalScale.X, Bar.LabelUI!.Text));
+    }
+
+    [Fact]
+    public void ADropFlashesAndASecondDropKeepsTheGhostWaiting()
+    {
+        ShowFull();
+        Bar.SetBar(60);
+        Assert.Equal(Color.White, Inner.Color);
+        player.Wait(1);
+        Assert.Equal(Palette.HitPoints.ToString(), Inner.Color.ToString());
+
+        Bar.SetBar(40);
+        player.Wait(1);
+        Assert.Equal(1, GhostLength);
+        player.Wait(0.4);
+        Assert.Equal(0.4f, GhostLength);
+
+        Bar.SetBar(90);
+        player.Wait(0.2);
+        Assert.Equal(0.9f, GhostLength);
+    }
+
+    [Fact]
+    public void ANewMaximumInMidPulseDoesNotLeaveTheBarSwollen()
+    {
+        (Bar.SizeIncreaseOnDecreaseType, Bar.SizeIncreaseOnDecreaseTarget) = (Ease.Shake, widget);
+        ShowFull();
+        Bar.SetBar(50);
+        player.Wait(0.1);
+        Assert.Equal(2, widget.LocalScale.X, 0.01f);
+
+        Bar.SetMaxValue(120);
+        player.Wait(0.5);
+        Assert.Equal(Vector2.One, widget.LocalScale);
+    }
+
+    private void ShowFull()
+    {
+        player.Scene.Add(widget);
+        Bar.SetMaxValue(100);
+        Bar.SetBar(100);
+        player.Wait(0.3);
+    }
+}
