@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Questfall.Engine.Animation;
 using Questfall.Engine.Audio;
 
@@ -16,6 +17,7 @@ public static class Content
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
         AllowOutOfOrderMetadataProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlySettableMembers } },
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
@@ -82,6 +84,18 @@ public static class Content
         catch (Exception e) when (e is not FatalException)
         {
             throw new ContentException(file, e.Message, e);
+        }
+    }
+
+    /// <summary>What a class computes or keeps at run time is unknown to its files, instead of being skipped in silence.</summary>
+    private static void KeepOnlySettableMembers(JsonTypeInfo type)
+    {
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            if (type.Properties[i] is { Set: null, AssociatedParameter: null })
+            {
+                type.Properties.RemoveAt(i);
+            }
         }
     }
 

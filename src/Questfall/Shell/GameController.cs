@@ -32,6 +32,7 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     public void Save()
     {
         AudioController.Save();
+        SavePossessions();
     }
 
     public void QuitGame()
@@ -45,12 +46,14 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     {
         GlobalDataHolder.Init(force: true);
         Save();
+        PlayerData.Load();
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
 
+        BuildDatabases();
         GlobalRuntimeParent = Scene.Current.FindTagged(RuntimeParentTag) ?? Scene.Current.Add(new SceneObject(RuntimeParentTag));
         GlobalGUIController = FindOrAdd<GlobalGUIController>();
         AudioController = FindOrAdd<AudioController>();

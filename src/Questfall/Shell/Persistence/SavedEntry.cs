@@ -1,0 +1,14 @@
+using Questfall.Units;
+
+namespace Questfall.Shell.Persistence;
+
+/// <summary>How the save file's lists name a hero, an ability or an item: by its lookup ID and its UID.</summary>
+public static class SavedEntry
+{
+    /// <summary>Both parts of the entry for an empty slot.</summary>
+    public const string Nothing = "NULL";
+
+    public static string Of(IGameEntity? entity) => SaveTag.Join(entity?.LookupID ?? Nothing, entity?.UID ?? Nothing);
+
+    public static List<string> ListOf(IEnumerable<IGameEntity?> entities) => [.. entities.Select(Of)];
+}
