@@ -1,0 +1,27 @@
+using Questfall.Foundation.Tweening;
+using Questfall.Foundation.Widgets;
+using Questfall.Theme;
+
+namespace Questfall.ArenaUI.BossIntro;
+
+/// <summary>The boss banner. It rests above the screen and drops over the upper half of the battlefield.</summary>
+public static class BossIntroLayout
+{
+    private static readonly TextStyle BossName = TextStyles.Outlined(56).Tinted(Palette.PaleGold);
+
+    public static RectObject Build() => new RectObject("Boss Intro", Place.Center(720, 300, down: -560))
+    {
+        new TweenPosition
+        {
+            TweenPositionSet = true,
+            OtherPosition = new(0, 330),
+            MoveInDuration = 0.6f,
+            TweenInType = Ease.OutCubic,
+            TweenOutType = Ease.InCubic,
+            IgnoreTimeScale = true,
+        },
+        new ADBossIntro(),
+        new RectObject("Banner") { new DissolveEffect(), new Image(Sprite.Load("Effects/BossBanner")) },
+        new RectObject("Boss Name", Place.Top(152, 490, 86)) { new Label("", BossName), new TextRevealScroller() },
+    }.Hidden();
+}
