@@ -1,3 +1,4 @@
+using Questfall.ArenaUI;
 using Questfall.HomeBase;
 
 namespace Questfall;
@@ -16,6 +17,9 @@ public sealed class QuestfallGame : IGame
         {
             case HomeBaseScene:
                 HomeBaseSceneLayout.Build(scene);
+                break;
+            case ArenaScene:
+                ArenaSceneLayout.Build(scene);
                 break;
             default:
                 throw new FatalException($"There is no scene named \"{scene.Name}\".");

@@ -1,0 +1,104 @@
+using Questfall.Arena.Effects;
+using Questfall.Arena.Views;
+using Questfall.Units;
+using Questfall.Units.Abilities;
+
+namespace Questfall.Arena.Controllers;
+
+/// <summary>An enemy in battle. It chooses its own abilities, and leaves its loot and its spot the moment it falls.</summary>
+public sealed class ADEnemyController : ADUnitController
+{
+    private const int QueueTries = 11;
+    private const float ChooseAgainDelay = 0.25f;
+
+    /// <summary>From this share of its mana on, an enemy favours its dearest abilities.</summary>
+    private const float PlentyOfMana = 0.7f;
+
+    /// <summary>Raised when the chosen ability was refused again and again. The enemy then chooses anew.</summary>
+    public event EventHandler<CustomEvents.ActionProcessedEventArgs>? QueueAbilityFailed;
+
+    public Enemy Enemy => (Enemy)Unit;
+
+    protected override void SetupAutoAttackGenerator()
+    {
+        ActionQueueProcessor.ActionEnded += OnAbilityOver;
+        ActionQueueProcessor.ActionFailed += OnAbilityOver;
+        QueueAbilityFailed += OnAbilityOver;
+        StartRoutine(QueueNextAbility());
+    }
+
+    protected override void StopAutoAttackGenerator()
+    {
+        ActionQueueProcessor.ActionEnded -= OnAbilityOver;
+        ActionQueueProcessor.ActionFailed -= OnAbilityOver;
+        QueueAbilityFailed -= OnAbilityOver;
+    }
+
+    protected override IEnumerable<Wait> TryQueueAbilityContinously(ActiveAbility ability)
+    {
+        for (var tries = 1; !EnqueueAbility(ability); tries++)
+        {
+            if (tries == QueueTries)
+            {
+                QueueAbilityFailed?.Invoke(this, new() { Action = ability });
+                yield break;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    protected override IEnumerable<Wait> Die()
+    {
+        var drops = Enemy.GetDrops(1, 1, 1);
+        var resources = Area.SceneController.ADDefaultResources;
+        foreach (var item in drops.Items)
+            ShowDrop(item, resources.ItemDropModel);
+        foreach (var ability in drops.Abilities)
+            ShowDrop(ability, resources.AbilityDropModel);
+
+        var progress = Area.AreaProgressInfo;
+        progress.AddAccumulatedLoot([.. drops.Items, .. drops.Abilities]);
+        progress.AddAccumulatedMoney(drops.Money);
+        progress.AddAccumulatedExp(drops.Exp);
+
+        OwnTeam.OnUnitDied(this, freeSpawnpoint: true);
+        return base.Die();
+    }
+
+    protected override void OnDeathEffectEnded()
+    {
+        LeaveBattle();
+        Pool.Despawn(Object);
+    }
+
+    private void OnAbilityOver(object? sender, CustomEvents.ActionProcessedEventArgs e)
+    {
+        if (Unit.ActiveAbilities.Any(ability => ability.LookupID == e.Action.LookupID))
+            StartRoutine(QueueNextAbility());
+    }
+
+    private IEnumerable<Wait> QueueNextAbility()
+    {
+        ActiveAbility? ability;
+        while ((ability = ChooseAbility()) is null)
+            yield return Wait.Seconds(ChooseAgainDelay);
+
+        yield return Wait.For(TryQueueAbilityContinously(ability));
+    }
+
+    private ActiveAbility? ChooseAbility()
+    {
+        var usable = Unit.ActiveAbilities.Where(ability => !ability.IsBlank && ability.Cooldown <= 0 && Unit.Mana >= ability.ManaCost).ToList();
+        return Unit.Mana < PlentyOfMana * Unit.MaxMana ? usable.PickRandom() : usable.PickWeightedRandom(ability => (int)ability.ManaCost);
+    }
+
+    private void ShowDrop(IGameItem item, SceneObject model)
+    {
+        var parent = Area.SceneController.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other);
+        var drop = Pool.Instantiate(model, parent, position: Object.Position, setActive: true).Get<ADDroppedGameItem>();
+        drop.SetGameItem(item);
+        drop.SetSortingLayers(UnitFXHandler.SortingLayer.Foreground, ADUnitFXHandler.CurrentLastSortingOrderIndex, incrementChildren: true);
+        drop.StartTweens();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Questfall.Arena.Formation;
+
+/// <summary>A spot on the enemies' side of a map.</summary>
+public sealed class ADEnemySpawnpoint : ADSpawnpoint;

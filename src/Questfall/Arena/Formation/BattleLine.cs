@@ -1,0 +1,141 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Controllers;
+using Questfall.Units;
+
+namespace Questfall.Arena.Formation;
+
+/// <summary>One of a team's three columns of spots.</summary>
+public sealed class BattleLine
+{
+    private readonly List<ADSpawnpoint> spawnpoints;
+
+    public BattleLine(ADArea area, LineType type, List<ADSpawnpoint> spawnpoints)
+    {
+        Area = area;
+        BattleLineType = type;
+        this.spawnpoints = spawnpoints;
+        for (var i = 0; i < spawnpoints.Count; i++)
+            spawnpoints[i].Init(this, i);
+    }
+
+    public event EventHandler? UnitAddedToBattleLine;
+
+    public event EventHandler? UnitRemovedFromBattleLine;
+
+    /// <summary>The values are part of the save file's tags.</summary>
+    public enum LineType
+    {
+        Back = 0,
+        Mid = 1,
+        Front = 2,
+        Any = 100,
+    }
+
+    /// <summary>The three real lines.</summary>
+    public static IReadOnlyList<LineType> BackToFront { get; } = [LineType.Back, LineType.Mid, LineType.Front];
+
+    public ADArea Area { get; }
+
+    public LineType BattleLineType { get; }
+
+    public ArenaTeam Team { get; private set; } = null!;
+
+    /// <summary>In the map's order, until a random pick of targets shuffles them.</summary>
+    public IReadOnlyList<ADSpawnpoint> Spawnpoints => spawnpoints;
+
+    private string HeroListTag => Area.Tag($"battleLine_#_{BattleLineType}_#_activeHeroesUIDList");
+
+    public void Init(ArenaTeam team) => Team = team;
+
+    public bool TryAddUnit(UnitBase unit, ADSpawnpoint spawnpoint)
+    {
+        if (!spawnpoints.Contains(spawnpoint) || spawnpoint.Unit is not null)
+            return false;
+
+        spawnpoint.SetUnit(unit);
+        UnitAddedToBattleLine?.Invoke(this, EventArgs.Empty);
+        return true;
+    }
+
+    /// <summary>Frees the fallen unit's spot, or keeps it reserved for a revive.</summary>
+    public void RemoveUnitFromBattleLine(ADUnitController controller, bool freeSpawnpoint)
+    {
+        if (!spawnpoints.Contains(controller.Spawnpoint))
+            return;
+
+        if (freeSpawnpoint)
+        {
+            controller.Spawnpoint.SetUnit(null);
+            UnitRemovedFromBattleLine?.Invoke(this, EventArgs.Empty);
+        }
+        else
+        {
+            controller.Spawnpoint.SetStatus(ADSpawnpoint.SpawnpointStatus.Reserved);
+        }
+    }
+
+    /// <summary>The middle one of the free spots, so that a line fills from its centre.</summary>
+    public ADSpawnpoint? GetNextFreeSpawnpoint()
+    {
+        Span<int> free = stackalloc int[spawnpoints.Count];
+        var count = 0;
+        foreach (var spawnpoint in spawnpoints)
+        {
+            if (spawnpoint.Status == ADSpawnpoint.SpawnpointStatus.Free)
+                free[count++] = spawnpoint.Index;
+        }
+
+        free[..count].Sort();
+        return count == 0 ? null : GetSpecificSpawnpoint(free[(count - 1) / 2]);
+    }
+
+    public ADSpawnpoint GetSpecificSpawnpoint(int index)
+    {
+        foreach (var spawnpoint in spawnpoints)
+        {
+            if (spawnpoint.Index == index)
+                return spawnpoint;
+        }
+
+        throw new InvalidOperationException("Requested spawnpoint not found");
+    }
+
+    /// <summary>The spots of up to <paramref name="amount"/> spawned units. Fallen heroes count, but are not targetable.</summary>
+    public List<ADSpawnpoint> GetAvailableUnitsAsSpawnpoints(int amount, Pickmode pickmode, bool mustBeTargetable)
+    {
+        if (pickmode == Pickmode.Random)
+            spawnpoints.Shuffle();
+
+        return [.. spawnpoints.Where(spot => spot.UnitController is { } unit && (unit.Targetable || !mustBeTargetable)).Take(amount)];
+    }
+
+    public List<ADUnitController> GetAvailableUnits(int amount, Pickmode pickmode, bool mustBeTargetable) =>
+        GetAvailableUnitsAsSpawnpoints(amount, pickmode, mustBeTargetable).ConvertAll(spot => spot.UnitController!);
+
+    /// <summary>Stores who stands where, whether or not the heroes are on the screen.</summary>
+    public void Save()
+    {
+        var taken = spawnpoints.FindAll(spot => spot.Unit is not null);
+        SaveLoadController.Instance.SaveValuesWithWriter(
+            writer =>
+            {
+                writer.Write(HeroListTag, taken.ConvertAll(spot => spot.Unit!.UID));
+                foreach (var spot in taken)
+                    writer.Write(SpotTag(spot.Unit!.UID), spot.Index);
+            },
+            encrypt: true);
+    }
+
+    /// <summary>Records the saved heroes on their spots, without spawning them.</summary>
+    public void Load() =>
+        SaveLoadController.Instance.LoadValuesWithReader(reader =>
+        {
+            foreach (var uid in reader.ReadList(HeroListTag))
+            {
+                var hero = GameController.Instance.PlayerData.OwnedHeroes.Single(owned => owned.UID == uid);
+                Team.SetUnitToSpecificSpawnpoint(hero, GetSpecificSpawnpoint(reader.Read<int>(SpotTag(uid))));
+            }
+        });
+
+    private string SpotTag(string heroUID) => Area.Tag($"battleLine_#_{BattleLineType}_#_activeHero_{heroUID}_pos_sp_index");
+}

@@ -1,0 +1,78 @@
+using Questfall.Arena.Areas;
+using Questfall.Shell.Persistence;
+using Questfall.Units.Abilities;
+using Questfall.Units.Items;
+
+namespace Questfall.Arena.Progress;
+
+public sealed partial class ADAreaProgressInfo
+{
+    private const string IdleTimeKey = "lastIdleCalcTime";
+    private const string IdleStageKey = "lastIdleCalcStage";
+    private const string CompleteTimeKey = "lastCompleteTime";
+    private const string IdleBonusKey = "idleBonus";
+    private const string AbilitiesKey = "accumulatedAbilitiesLookupAndUIDs";
+    private const string ItemsKey = "accumulatedWearableItemsLookupAndUIDs";
+
+    private bool IsFarming => Area.State == ADArea.AreaState.IdleFarming;
+
+    private (string Key, Currency Accumulator)[] Accumulators =>
+        [("accEx", AccumulatedExp), ("accMon", AccumulatedMoney), ("accSh", AccumulatedShards), ("accGe", AccumulatedGems)];
+
+    public void Save()
+    {
+        var abilities = accumulatedLoot.OfType<PassiveAbility>().ToList();
+        var items = accumulatedLoot.OfType<WearableItem>().ToList();
+
+        SaveLoadController.Instance.SaveValuesWithWriter(
+            writer =>
+            {
+                if (IsFarming)
+                {
+                    writer.Write(Area.Tag(IdleTimeKey), LastIdleCalcTime);
+                    writer.Write(Area.Tag(IdleStageKey), LastIdleCalcedStage);
+                }
+
+                writer.Write(Area.Tag(CompleteTimeKey), LastCompleteTime);
+                foreach (var (key, accumulator) in Accumulators)
+                    writer.Write(Area.Tag(key), accumulator.Amount);
+                writer.Write(Area.Tag(IdleBonusKey), IdleBonus);
+                writer.Write(Area.Tag(AbilitiesKey), abilities.ConvertAll(ability => SaveTag.Join(ability.LookupID, ability.UID)));
+                writer.Write(Area.Tag(ItemsKey), items.ConvertAll(item => SaveTag.Join(item.LookupID, item.UID)));
+            },
+            encrypt: true);
+
+        if (!IsFarming)
+            return;
+
+        MassAbilitySaverLoader.Save(abilities);
+        MassItemSaverLoader.Save(items);
+        foreach (var clearInfo in StageClearInfos)
+            clearInfo.Save();
+    }
+
+    /// <summary>Only an area that farms keeps its progress from one run of the game to the next.</summary>
+    public void Load()
+    {
+        if (!IsFarming)
+            return;
+
+        SaveLoadController.Instance.LoadValuesWithReader(reader =>
+        {
+            LastCompleteTime = reader.Read<DateTime>(Area.Tag(CompleteTimeKey));
+            LastIdleCalcTime = reader.Read<DateTime>(Area.Tag(IdleTimeKey));
+            LastIdleCalcedStage = reader.ReadOr(Area.Tag(IdleStageKey), LastIdleCalcedStage);
+            foreach (var (key, accumulator) in Accumulators)
+                accumulator.Amount = reader.Read<double>(Area.Tag(key));
+            IdleBonus = reader.Read<double>(Area.Tag(IdleBonusKey));
+            accumulatedLoot =
+            [
+                .. MassAbilitySaverLoader.Load(reader.ReadOr<List<string>>(Area.Tag(AbilitiesKey), [])).OfType<PassiveAbility>(),
+                .. MassItemSaverLoader.Load(reader.ReadOr<List<string>>(Area.Tag(ItemsKey), [])),
+            ];
+        });
+
+        foreach (var clearInfo in StageClearInfos)
+            clearInfo.Load();
+    }
+}

@@ -1,0 +1,110 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Controllers;
+using Questfall.Arena.Stages;
+using Questfall.Units;
+
+namespace Questfall.Arena.Progress;
+
+/// <summary>How long the heroes took to win one stage, which sets the pace at which they farm it.</summary>
+public sealed class StageClearInformation(ADArea area, ADStage stage) : ISavableDeletable
+{
+    /// <summary>Stands in for a clear time that could not be measured because the clock was set back meanwhile.</summary>
+    private const double FallbackDuration = 60;
+
+    private const string StartTimeKey = "startTime";
+    private const string DurationKey = "cDur";
+    private const string AmountKey = "cAmt";
+
+    private readonly Enemy[] roster = [.. stage.Waves.SelectMany(wave => wave.EnemiesWithSpawnInfo.Keys)];
+    private Dictionary<ADHeroController, double> heroesWithDamageDone = [];
+    private Lifetime? playedRun;
+
+    public ADArea Area { get; } = area;
+
+    /// <summary>A run of the stage that is never played.</summary>
+    public ADStage Stage { get; } = stage;
+
+    public int StageNumber => Stage.StageTemplate.Stage;
+
+    /// <summary>The enemies that every idle run of the stage defeats.</summary>
+    public ReadOnlySpan<Enemy> Roster => roster;
+
+    public DateTimePauseAdjusted? StartTime { get; private set; }
+
+    /// <summary>Seconds, not counting pauses.</summary>
+    public double StageClearDuration { get; set; }
+
+    public int CompletedStageAmount { get; private set; }
+
+    /// <summary>The damage that each hero has dealt since the stage was last started.</summary>
+    public IReadOnlyDictionary<ADHeroController, double> HeroesWithDamageDone => heroesWithDamageDone;
+
+    private string OwnPrefix => $"stageClearInfo_#_{Area.ADAreaData.Area}_{StageNumber}";
+
+    /// <summary>Older saves have only these tags, which all of an area's stages share.</summary>
+    private string SharedPrefix => $"stageClearInfo_#_{Area.ADAreaData.Area}_ADStage";
+
+    public void StageStarted(ADStage played)
+    {
+        if (Area.State == ADArea.AreaState.IdleFarming)
+            return;
+
+        StartTime = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
+        heroesWithDamageDone = [];
+        playedRun?.End();
+        var run = playedRun = Area.Visit.Nested();
+        var team = Area.PlayerTeam;
+
+        run.Listen(h => played.StageCompleted += h, h => played.StageCompleted -= h, (_, _) => run.End());
+        run.Listen<CustomEvents.UnitEventArgs>(h => team.UnitAddedToTeam += h, h => team.UnitAddedToTeam -= h, (_, e) => TrackDamage(e.Unit, run));
+        foreach (var hero in team.UnitsWithSpawnpoint.Keys)
+            TrackDamage(hero, run);
+    }
+
+    public void StageCompleted()
+    {
+        if (Area.State == ADArea.AreaState.Active && StartTime is not null)
+        {
+            var seconds = (GeneratorController.Instance.CachedUtcNow - StartTime.Value).TotalSeconds;
+            StageClearDuration = seconds > 0 ? seconds : FallbackDuration;
+        }
+
+        CompletedStageAmount++;
+    }
+
+    public void Save() => ForBothPrefixes((writer, prefix) =>
+    {
+        writer.Write(SaveTag.Join(prefix, StartTimeKey), StartTime?.Value ?? DateTime.MinValue);
+        writer.Write(SaveTag.Join(prefix, DurationKey), StageClearDuration);
+        writer.Write(SaveTag.Join(prefix, AmountKey), CompletedStageAmount);
+    });
+
+    public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
+    {
+        var prefix = reader.TagExists(SaveTag.Join(OwnPrefix, DurationKey)) ? OwnPrefix : SharedPrefix;
+        StartTime = new DateTimePauseAdjusted(reader.Read<DateTime>(SaveTag.Join(prefix, StartTimeKey)));
+        StageClearDuration = reader.Read<double>(SaveTag.Join(prefix, DurationKey));
+        CompletedStageAmount = reader.Read<int>(SaveTag.Join(prefix, AmountKey));
+    });
+
+    public void DeletePermanently() => ForBothPrefixes((writer, prefix) =>
+    {
+        writer.Delete(SaveTag.Join(prefix, StartTimeKey));
+        writer.Delete(SaveTag.Join(prefix, DurationKey));
+        writer.Delete(SaveTag.Join(prefix, AmountKey));
+    });
+
+    private void ForBothPrefixes(Action<SaveWriter, string> change) => SaveLoadController.Instance.SaveValuesWithWriter(
+        writer =>
+        {
+            change(writer, SharedPrefix);
+            change(writer, OwnPrefix);
+        },
+        encrypt: true);
+
+    private void TrackDamage(UnitBase unit, Lifetime run)
+    {
+        if (unit.UnitController is ADHeroController hero && heroesWithDamageDone.TryAdd(hero, 0))
+            run.Listen<CustomEvents.DoubleEventArgs>(h => hero.DamageDone += h, h => hero.DamageDone -= h, (_, e) => heroesWithDamageDone[hero] += e.Value);
+    }
+}

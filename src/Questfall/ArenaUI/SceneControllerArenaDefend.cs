@@ -1,0 +1,80 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Controllers;
+using Questfall.Arena.Effects;
+using Questfall.Arena.Views;
+using Questfall.ArenaUI.BossIntro;
+using Questfall.Engine.Audio;
+using Questfall.Shell.Sound;
+
+namespace Questfall.ArenaUI;
+
+/// <summary>Runs the arena: it binds the scene's parts, keeps the areas, and goes into and out of them.</summary>
+public sealed partial class SceneControllerArenaDefend : SceneControllerBase
+{
+    /// <summary>Raised when the player taps a hero, or the panel over a fallen one.</summary>
+    public event EventHandler<CustomEvents.ADUnitControllerEventArgs>? HeroSelected;
+
+    /// <summary>Raised just before the scene gives way to the home base.</summary>
+    public event EventHandler? BackToBase;
+
+    public static SceneControllerArenaDefend Current => (SceneControllerArenaDefend)GameController.Instance.SceneController;
+
+    /// <summary>One of these plays between areas.</summary>
+    [Authored]
+    public List<AudioClip> AreaSetupBGMs { get; set; } = [];
+
+    /// <summary>One of these plays in an area.</summary>
+    [Authored]
+    public List<AudioClip> BattleBGMs { get; set; } = [];
+
+    public GameAudioSource? BgmAudioSource { get; private set; }
+
+    public ADDefaultResources ADDefaultResources { get; private set; } = null!;
+
+    public ADAreaDatabase AreaDataDB { get; private set; } = null!;
+
+    public ADBossIntro ADBossIntro { get; private set; } = null!;
+
+    public FloatingTextController FloatingTextController { get; private set; } = null!;
+
+    /// <summary>The areas load their own state when they are made.</summary>
+    public override void Load()
+    {
+    }
+
+    public override void Init()
+    {
+        CreateAreas();
+        PlayMusic(AreaSetupBGMs);
+    }
+
+    public void SelectHero(ADHeroController hero) => HeroSelected?.Invoke(this, new() { ADUnitController = hero });
+
+    public void OnGotoHomeBase()
+    {
+        BackToBase?.Invoke(this, EventArgs.Empty);
+        Scene.Load(QuestfallGame.HomeBaseScene);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ADDefaultResources = Part<ADDefaultResources>();
+        SceneGUIController = FindOrAddGUIController<ADGUIController>();
+        AreaDataDB = Part<ADAreaDatabase>();
+        AreaDataDB.Init(AreaContent.LoadAll(GameController.Instance.EnemyDatabase));
+        ADBossIntro = SceneGUIController.UICanvas.Query<ADBossIntro>().IncludingHidden().Single();
+        ADBossIntro.Object.SetActive(true);
+        FloatingTextController = Part<FloatingTextController>();
+    }
+
+    /// <summary>A component that the scene must have put on this object.</summary>
+    private T Part<T>()
+        where T : Component => Object.TryGet<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} not found!");
+
+    private void PlayMusic(List<AudioClip> tracks)
+    {
+        BgmAudioSource?.Stop();
+        BgmAudioSource = GameController.Instance.AudioController.PlayMusic(tracks.PickRandom());
+    }
+}

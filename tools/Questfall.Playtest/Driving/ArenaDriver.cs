@@ -1,0 +1,83 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Controllers;
+using Questfall.Arena.Stages;
+using Questfall.ArenaUI;
+using Questfall.Playtest.Hosting;
+
+namespace Questfall.Playtest.Driving;
+
+/// <summary>Sends heroes into an area of the running arena scene and plays it, without going through the panels.</summary>
+public sealed class ArenaDriver(ScriptedPlayer player)
+{
+    public static SceneControllerArenaDefend Arena => SceneControllerArenaDefend.Current;
+
+    public ADArea Area => Arena.CurrentArea ?? throw new PlaytestException("No area has been entered.");
+
+    public ADStage Stage => Area.CurrentStage!;
+
+    public List<ADHeroController> Heroes => [.. Area.PlayerTeam.UnitsWithSpawnpoint.Values.Select(spot => spot.UnitController).OfType<ADHeroController>()];
+
+    /// <summary>Those that have appeared and not yet fallen, in the order of their appearance.</summary>
+    public List<ADEnemyController> Enemies => [.. Area.EnemyTeam.UnitsWithSpawnpoint.Values.Select(spot => spot.UnitController).OfType<ADEnemyController>()];
+
+    /// <summary>The game seconds after which a stage counts as stuck.</summary>
+    public double StageTimeLimit { get; set; } = 1800;
+
+    /// <summary>Called before every frame of a stage: the place to cast abilities.</summary>
+    public Action? EachFrame { get; set; }
+
+    public static ADArea AreaNumbered(int number) => Arena.AllAreas.Single(area => area.ADAreaData.Area == number);
+
+    /// <summary>Starts the area's next stage. A locked area is opened for nothing; one that farms needs no line-up.</summary>
+    public ADArea Enter(int number, params LineUpEntry[] lineUp)
+    {
+        var area = AreaNumbered(number);
+        if (area.State == ADArea.AreaState.Locked)
+        {
+            area.SetState(ADArea.AreaState.Free);
+            area.OnAreaUnlocked();
+        }
+
+        area.SetStage(area.GetNextPossibleStage());
+        Arena.StartArea(area, lineUp);
+        return area;
+    }
+
+    /// <summary>Lets the current stage run until it is won or lost.</summary>
+    public ADStage.StageState RunStage()
+    {
+        for (var seconds = 0.0; Stage.State == ADStage.StageState.InProgress; seconds += player.FrameTime.TotalSeconds)
+        {
+            if (seconds > StageTimeLimit)
+                throw new PlaytestException($"Stage {Stage.StageTemplate.Stage} of area {Area.ADAreaData.Area} did not end in {StageTimeLimit} s.");
+
+            EachFrame?.Invoke();
+            player.Step();
+        }
+
+        return Stage.State;
+    }
+
+    /// <summary>Plays stage after stage. The area stays open afterwards, to be closed for its loot or left to farm.</summary>
+    /// <returns>True when the area is won; false at the defeat that comes when the revives are used up.</returns>
+    public bool PlayToEnd(int revives = 0)
+    {
+        while (true)
+        {
+            if (RunStage() == ADStage.StageState.Defeated)
+            {
+                if (revives-- == 0)
+                    return false;
+                Area.ReviveHeroes();
+            }
+            else if (Area.State == ADArea.AreaState.Won)
+            {
+                return true;
+            }
+            else
+            {
+                Area.ContinueToNextStage();
+            }
+        }
+    }
+}
