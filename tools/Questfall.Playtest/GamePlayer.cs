@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Questfall.Events;
 using Questfall.Playtest.Hosting;
+using Questfall.Shell.Interface.Options;
 
 namespace Questfall.Playtest;
 
@@ -25,6 +26,11 @@ public sealed class GamePlayer : ScriptedPlayer
             SkipTutorial();
         }
 
+        if (options.Consent is { } answer && !Saves.Exists(OptionsMenuController.GDPRSaveID))
+        {
+            Game.OptionsMenuController.GDPRConsent(answer);
+        }
+
         Step();
     }
 
@@ -35,6 +41,10 @@ public sealed class GamePlayer : ScriptedPlayer
     public SaveLoadController Saves => SaveLoadController.Instance;
 
     public string SavePath => Path.Combine(Host.DataFolder, GlobalDataHolder.SaveFileName);
+
+    /// <summary>Taps an answer on the consent page, which the options must have left open.</summary>
+    public void AnswerConsent(bool agree) =>
+        Tap(Game.OptionsMenuController.Object.Query<Button>().Named(agree ? "agree button" : "decline button").Single());
 
     /// <summary>Switches to that scene and runs its first frame.</summary>
     public void LoadScene(string name)

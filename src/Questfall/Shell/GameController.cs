@@ -1,4 +1,5 @@
 using Questfall.Events;
+using Questfall.Shell.Ads;
 using Questfall.Shell.Interface;
 using Questfall.Shell.Interface.Options;
 using Questfall.Shell.Sound;
@@ -21,6 +22,8 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     public OptionsMenuController OptionsMenuController { get; private set; } = null!;
 
     public AudioController AudioController { get; private set; } = null!;
+
+    public AdsHandler AdsHandler { get; private set; } = null!;
 
     public void Load()
     {
@@ -61,7 +64,9 @@ public sealed partial class GameController : SingletonComponent<GameController>,
             ?? throw new InvalidOperationException("OptionsMenuController not found!");
         OptionsMenuController.ClosePanel();
         OnSceneLoaded(Scene.Current);
-        GlobalDataHolder.Init(force: false);
+        var isFirstScene = GlobalDataHolder.Init(force: false);
+        AdsHandler = FindOrAdd<AdsHandler>();
+        AdsHandler.Init(isFirstScene);
 
         // Closing the window is as good a way out as the quit button.
         Lifetime.Listen(Application.Current.Quitting, Save);

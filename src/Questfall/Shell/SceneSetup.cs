@@ -29,6 +29,7 @@ public static class SceneSetup
         scene.Add(gameParent.Holding(WorldBlackout(), WorldBackground()));
         scene.Add(sceneCanvas);
         scene.Add(GlobalCanvasLayout.Build());
+        scene.Add(SaveNoticesLayout.Build());
 
         // Each of these reads the ones before it while it is created, and the panels read them all.
         scene.RunFirst(input, globalInterface, game, gameParent.Get<SceneControllerBase>(), audio);
