@@ -1,3 +1,7 @@
+using Questfall.Units;
+using Questfall.Units.Items;
+using Questfall.Units.Templates;
+
 namespace Questfall.Theme;
 
 /// <summary>The icons of the interface.</summary>
@@ -70,6 +74,13 @@ public static class Icons
     public static Sprite Video => Load("Video");
 
     public static Sprite Warning => Load("Warning");
+
+    public static Sprite Of(UnitTemplate.UnitType role) => Load($"Types/{role}");
+
+    public static Sprite Of(Elements.Type element) => Load($"Elements/{element}");
+
+    /// <summary>The silhouette that an empty item slot shows.</summary>
+    public static Sprite Of(WearableItem.Type slot) => Load($"Gear/{slot}");
 
     private static Sprite Load(string name) => Art.Load($"Icons/{name}");
 }

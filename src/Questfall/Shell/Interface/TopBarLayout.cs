@@ -10,6 +10,7 @@ public static class TopBarLayout
     public static RectObject CurrencyBoards() =>
         new Row("currency boards", Place.TopBand(Metrics.Margin, Metrics.Button, Metrics.Margin, Height + 4), gap: 8)
         {
+            new CurrencyBoardsLabels(),
             Board("board money", Icons.Gold),
             Board("board shards", Icons.Shards),
             Board("board gems", Icons.Gems),

@@ -11,7 +11,8 @@ public class ScrollArea : RectObject
         var content = new RectObject("content", horizontal ? Place.LeftBand(0, 0) : Place.TopBand(0, 0));
         var thumb = new Picture("thumb", Place.Fill(), Palette.Brass, cornerRadius: 4).Hidden();
         Add(new RectObject("view") { new ScrollView { Content = content, Thumb = thumb, Horizontal = horizontal }, content });
-        Add(new RectObject("rail", horizontal ? Place.BottomBand(1, 7, BarRoom, BarRoom) : Place.RightBand(1, 7, BarRoom, BarRoom)) { thumb });
+        var rail = horizontal ? Place.BottomBand(1, 7, BarRoom, BarRoom) : Place.RightBand(1, 7, BarRoom, BarRoom);
+        Add(new RectObject("rail", rail) { thumb });
     }
 
     protected ScrollView View => Children[0].Get<ScrollView>();

@@ -103,5 +103,6 @@ public sealed class SmallWidgetTests : IDisposable
         void Show(int count) => grid.Show(Enumerable.Range(0, count), (cell, n) => cell.Query<Label>().Single().Text = $"{n}", tapped.Add);
     }
 
-    private static IEnumerable<float> StarFills(SceneObject bar) => bar.Query<Image>().Named("star").ToList().Select(star => star.FillAmount);
+    private static IEnumerable<float> StarFills(SceneObject bar) =>
+        bar.Query<Image>().Named("star").ToList().Select(star => star.FillAmount);
 }

@@ -1,6 +1,6 @@
 namespace Questfall.Shell.Interface.Dialogue;
 
-/// <summary>Moves the dialogue's box to the bottom or top of the screen while its own place would cover a <see cref="FocusArea"/>.</summary>
+/// <summary>Moves the dialogue to the bottom or top of the screen while its own place would cover a <see cref="FocusArea"/>.</summary>
 public sealed class DialogueDodge : Component
 {
     /// <summary>How many pixels the speaker's picture rises above the box.</summary>

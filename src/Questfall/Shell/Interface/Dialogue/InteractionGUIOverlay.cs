@@ -1,5 +1,6 @@
 using Questfall.Foundation.Tweening;
 using Questfall.Foundation.Widgets;
+using Questfall.Units.Templates;
 
 namespace Questfall.Shell.Interface.Dialogue;
 
@@ -15,6 +16,7 @@ public sealed class InteractionGUIOverlay : Component
     private Image illustrationImage = null!;
     private Label textMeshText = null!;
     private Label textMeshName = null!;
+    private UnitTemplate? unitSpeaking;
     private Routine? reveal;
     private Lifetime? fade;
     private bool fadesIn;
@@ -86,6 +88,8 @@ public sealed class InteractionGUIOverlay : Component
         return true;
     }
 
+    public void SetUnitSpeaking(UnitTemplate? unit) => unitSpeaking = unit;
+
     public void SetText(string text)
     {
         StopReveal();
@@ -156,7 +160,8 @@ public sealed class InteractionGUIOverlay : Component
     public IEnumerable<Wait> SpawnText(string text)
     {
         TextIsCurrentlySpawning = true;
-        textMeshName.Text = UnknownSpeaker;
+        (illustrationImage.Sprite, illustrationImage.Color) = ((unitSpeaking as HeroTemplate)?.FullIllustrationSprite, Color.White);
+        textMeshName.Text = unitSpeaking?.Name ?? UnknownSpeaker;
         yield return Wait.For(Scroller.RevealScrollText(text, RevealSeconds));
         Reset();
     }
