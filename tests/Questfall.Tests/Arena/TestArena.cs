@@ -1,0 +1,140 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Controllers;
+using Questfall.Arena.Formation;
+using Questfall.Arena.Stages;
+using Questfall.Playtest;
+using Questfall.Playtest.Driving;
+using Questfall.Units;
+
+namespace Questfall.Tests.Arena;
+
+/// <summary>
+/// The real arena scene on a test's own areas and units. Its heroes and enemies deal no damage unless a test says so,
+/// which leaves it to the test who falls when.
+/// </summary>
+internal sealed class TestArena : IDisposable
+{
+    public const string Pacifist = "Pacifist_1";
+    public const string Slayer = "Slayer_1";
+
+    private readonly string contentFolder = Directory.CreateTempSubdirectory("questfall-content-").FullName;
+
+    /// <summary>An arena whose area 1 has these stages.</summary>
+    public TestArena(params string[] stages)
+        : this([AreaFiles.AreaFile(1, stages.Length > 0 ? stages : [AreaFiles.Fixed(1, AreaFiles.Wave(AreaFiles.Dummy()))])])
+    {
+    }
+
+    /// <param name="files">Assets by path, on top of the shipped ones. The shipped areas are left out.</param>
+    public TestArena(IEnumerable<(string Path, string Json)> files)
+    {
+        CopyShippedData();
+        foreach (var (path, json) in files.Concat(Units()))
+            Write(path + ".json", json);
+
+        try
+        {
+            Player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene, ContentFolder = contentFolder });
+        }
+        catch
+        {
+            Directory.Delete(contentFolder, recursive: true);
+            throw;
+        }
+
+        Driver = new ArenaDriver(Player);
+    }
+
+    public GamePlayer Player { get; private set; }
+
+    public ArenaDriver Driver { get; private set; }
+
+    public ADArea Area => Driver.Area;
+
+    public ADStage Stage => Driver.Stage;
+
+    public ADHeroController Hero => Driver.Heroes[0];
+
+    public ADEnemyController Enemy => Driver.Enemies[0];
+
+    public static Hero NewHero(string lookupID = Pacifist)
+    {
+        var hero = new Hero(lookupID);
+        hero.Setup(rarity: 1, level: 1, uid: "");
+        hero.Save();
+        GameController.Instance.PlayerData.AddOwnedHero(hero);
+        return hero;
+    }
+
+    public static LineUpEntry InLine(BattleLine.LineType line, string lookupID = Pacifist) => new(NewHero(lookupID), line);
+
+    public static bool Hit(ADUnitController target, double damage) =>
+        target.TakeDamage(target.BasicAttack.InstructionQueue[0], damage, isCrit: false, target.ADUnitFXHandler.AttackFX!);
+
+    public static void Kill(ADUnitController target) => Assert.True(Hit(target, target.Unit.HP));
+
+    /// <summary>Enters area 1, by default with one harmless hero, and waits until everyone on the field is ready.</summary>
+    public TestArena Enter(params LineUpEntry[] lineUp)
+    {
+        Driver.Enter(1, lineUp.Length > 0 ? lineUp : [InLine(BattleLine.LineType.Front)]);
+        AwaitSpawns();
+        return this;
+    }
+
+    public void AwaitSpawns() => Player.WaitUntil(() =>
+        Driver.Enemies.Count > 0 && Driver.Enemies.TrueForAll(unit => unit.HasSpawned) && Driver.Heroes.TrueForAll(unit => unit.HasSpawned));
+
+    public void Restart(TimeSpan after = default)
+    {
+        Player = Player.Restart(after);
+        Driver = new ArenaDriver(Player);
+    }
+
+    public void Dispose()
+    {
+        Player.Dispose();
+        Directory.Delete(contentFolder, recursive: true);
+    }
+
+    private static IEnumerable<(string, string)> Units() =>
+    [
+        Unit("Heroes", Pacifist, "Finn", damage: 0),
+        Unit("Heroes", Slayer, "Finn", damage: 1e9),
+        Unit("Enemies", "Dummy", "Slime", damage: 0),
+        Unit("Enemies", "Killer", "Goblin", damage: 1e9),
+        Unit("Enemies", "Hoarder", "Goblin", damage: 0, """
+            "customDroppables": [{ "wearableItem": "Trophy", "customDropChance": 100 }, { "ability": "Knack", "customDropChance": 100 }],
+            """),
+        ("Data/Items/Trophy", """{ "name": "Trophy", "lookupID": "Trophy", "rarity": 99, "appliedAbility": "TrophyAbility" }"""),
+        Passive("Data/Items/Applied Abilities", "TrophyAbility"),
+        Passive("Data/Abilities/Passives", "Knack"),
+    ];
+
+    private static (string, string) Unit(string folder, string id, string figure, double damage, string more = "") => ($"Data/Units/{folder}/{id}", $$"""
+        {
+          "name": "{{id}}", "lookupID": "{{id}}", "model": { "figure": "Figures/{{figure}}", "attackFX": "Hit/Slash" }, {{more}}
+          "baseMaxHP": 1000, "baseMaxMana": 100, "baseDamagePerAttack": {{damage:0}}, "baseActionSpeed": 500
+        }
+        """);
+
+    private static (string, string) Passive(string folder, string id) => ($"{folder}/{id}", $$"""
+        { "name": "{{id}}", "lookupID": "{{id}}", "dropChance": 0, "unlockConditions": [{ "levelRange": [1, 250] }], "instructions": [{ "kind": "Heal" }] }
+        """);
+
+    private void CopyShippedData()
+    {
+        foreach (var file in Directory.EnumerateFiles(Content.ShippedFolder, "*.json", SearchOption.AllDirectories))
+        {
+            var path = Path.GetRelativePath(Content.ShippedFolder, file).Replace('\\', '/');
+            if (!path.StartsWith("Art/", StringComparison.Ordinal) && !path.StartsWith(AreaContent.Folder, StringComparison.Ordinal))
+                Write(path, File.ReadAllText(file));
+        }
+    }
+
+    private void Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(contentFolder, path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+}
