@@ -2,6 +2,8 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.ArenaUI.BossIntro;
+using Questfall.ArenaUI.Developer;
+using Questfall.ArenaUI.Setup;
 using Questfall.Engine.Audio;
 using Questfall.Shell.Interface;
 
@@ -10,23 +12,30 @@ namespace Questfall.ArenaUI;
 /// <summary>The arena scene. The areas' maps are added when it starts.</summary>
 public static class ArenaSceneLayout
 {
-    public static void Build(Scene scene) => SceneSetup.Build(scene, World(), Interface());
+    public static void Build(Scene scene)
+    {
+        var setupPanel = AreaSetupLayout.Build();
+        SceneSetup.Build(scene, World(setupPanel), Interface(setupPanel));
+    }
 
-    private static SceneObject World() => new("GameParent")
+    private static SceneObject World(RectObject setupPanel) => new("GameParent")
     {
         new SceneControllerArenaDefend
         {
             AreaSetupBGMs = [AudioClip.Load("Music/AreaSetup1"), AudioClip.Load("Music/AreaSetup2")],
             BattleBGMs = [AudioClip.Load("Music/Battle1"), AudioClip.Load("Music/Battle2")],
         },
+        new ADDebug(),
         new ADDefaultResources(),
         new ADAreaDatabase(),
+        new ADPanelAreaSetupController { PanelAreaSetup = setupPanel },
         new FloatingTextController(),
     };
 
-    private static Canvas Interface() => new("AD Canvas")
+    private static Canvas Interface(RectObject setupPanel) => new("AD Canvas")
     {
         TopBarLayout.OptionsButton(),
+        setupPanel,
         Guides.Blackout(),
         BossIntroLayout.Build(),
     };

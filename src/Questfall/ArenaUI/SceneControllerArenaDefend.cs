@@ -3,6 +3,7 @@ using Questfall.Arena.Controllers;
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.ArenaUI.BossIntro;
+using Questfall.ArenaUI.Setup;
 using Questfall.Engine.Audio;
 using Questfall.Shell.Sound;
 
@@ -32,6 +33,8 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
     public ADDefaultResources ADDefaultResources { get; private set; } = null!;
 
     public ADAreaDatabase AreaDataDB { get; private set; } = null!;
+
+    public ADPanelAreaSetupController ADPanelAreaSetupController { get; private set; } = null!;
 
     public ADBossIntro ADBossIntro { get; private set; } = null!;
 
@@ -63,6 +66,7 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
         SceneGUIController = FindOrAddGUIController<ADGUIController>();
         AreaDataDB = Part<ADAreaDatabase>();
         AreaDataDB.Init(AreaContent.LoadAll(GameController.Instance.EnemyDatabase));
+        ADPanelAreaSetupController = Part<ADPanelAreaSetupController>();
         ADBossIntro = SceneGUIController.UICanvas.Query<ADBossIntro>().IncludingHidden().Single();
         ADBossIntro.Object.SetActive(true);
         FloatingTextController = Part<FloatingTextController>();

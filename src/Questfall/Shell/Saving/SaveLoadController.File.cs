@@ -15,6 +15,9 @@ public sealed partial class SaveLoadController
     /// <summary>Where a damaged save was put when this scene restored the backup; null when it did not have to.</summary>
     public string? DamagedSavePath { get; private set; }
 
+    /// <summary>When the current save was made, in UTC.</summary>
+    public DateTime CreationTime => LoadValue<DateTime>(CreatedTag);
+
     private SaveFile File => file ?? throw new InvalidOperationException("No save file is selected.");
 
     private SaveCipher? Cipher { get; set; }

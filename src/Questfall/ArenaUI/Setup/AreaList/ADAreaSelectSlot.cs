@@ -1,0 +1,102 @@
+using Questfall.Arena.Areas;
+using Questfall.Foundation.Tweening;
+using Questfall.Foundation.Widgets;
+using static Questfall.Arena.Areas.ADArea;
+
+namespace Questfall.ArenaUI.Setup.AreaList;
+
+/// <summary>One area in the list. It keeps the area a secret until the one before it has been unlocked.</summary>
+public sealed class ADAreaSelectSlot : Component
+{
+    private const string Secret = "???";
+    private static readonly Color LockedTint = new(0.4f, 0.4f, 0.4f, 0.5f);
+
+    private Routine? typing;
+
+    public ADArea? Area { get; private set; }
+
+    public Button Button => field ??= Object.Query<Button>().IncludingHidden().First();
+
+    /// <summary>Whether a tap leads anywhere.</summary>
+    public bool CanBeOpened => Area?.State switch
+    {
+        null or AreaState.Fake => false,
+        AreaState.Locked => AreaBelow?.State != AreaState.Locked,
+        _ => true,
+    };
+
+    private ADArea? AreaBelow => SceneControllerArenaDefend.Current.AllAreas
+        .Where(other => other.ADAreaData.Area < Area!.ADAreaData.Area)
+        .MaxBy(other => other.ADAreaData.Area);
+
+    private bool ComesAfterLastOwnedArea => AreaBelow is { State: >= AreaState.Free } below
+        && !below.ADAreaData.AreaName.Contains("debug", StringComparison.OrdinalIgnoreCase);
+
+    private SceneObject OccupationSubpanel => field ??= Part<SceneObject>("occupation subpanel");
+
+    private List<TweenPosition> Skirmishers => field ??= OccupationSubpanel.Query<TweenPosition>().IncludingHidden().ToList();
+
+    public void Init(ADArea area)
+    {
+        Area = area;
+        Part<Label>("number tag").Text = $"{area.ADAreaData.Area}";
+        Part<Image>("map preview").Sprite = area.MapPreview;
+        RefreshSlot();
+    }
+
+    public void RefreshSlot()
+    {
+        if (Area is not { State: var state })
+            return;
+
+        if (state is AreaState.Active or AreaState.Won)
+            throw new InvalidOperationException($"Unsupported case: {state}");
+
+        var (isKnown, isOwned) = (CanBeOpened, state >= AreaState.Free);
+        var name = isKnown ? Area.ADAreaData.AreaName : state == AreaState.Fake && ComesAfterLastOwnedArea ? "TBD" : Secret;
+        Part<Label>("area name tag").Text = name;
+        Part<Label>("cost label").Text = isKnown ? GeneratorHelpers.FormatNumber(Area.GoldCostToUnlock) : name;
+        Part<Image>("map preview").Color = isOwned ? Color.White : LockedTint;
+
+        Show("map preview", isKnown);
+        Show("no preview", !isKnown);
+        Show("padlock", isKnown);
+        Show("unlocked subpanel", isOwned);
+        Show("locked subpanel", !isOwned);
+        ShowFighting(state == AreaState.IdleFarming);
+    }
+
+    protected override void OnActivated() => RefreshSlot();
+
+    protected override void OnDeactivated() => StopFighting();
+
+    private void ShowFighting(bool isFarming)
+    {
+        StopFighting();
+        OccupationSubpanel.SetActive(isFarming);
+        if (!isFarming || !IsActive)
+            return;
+
+        typing = StartRoutine(Fight());
+    }
+
+    private IEnumerable<Wait> Fight()
+    {
+        // When the list is shown, this item wakes before the parts below it.
+        yield return Wait.EndOfFrame;
+        Skirmishers.ForEach(tween => tween.LoopTween());
+        var typewriter = OccupationSubpanel.Query<TextRevealScroller>().First();
+        yield return Wait.For(typewriter.RevealScrollTextRepeated("...Heroes are fighting...", 2, 1));
+    }
+
+    private void StopFighting()
+    {
+        typing?.Stop();
+        Skirmishers.ForEach(tween => tween.Reset());
+    }
+
+    private void Show(string part, bool isShown) => Part<SceneObject>(part).SetActive(isShown);
+
+    private T Part<T>(string name)
+        where T : class => Object.Query<T>().NamedExactly(name).IncludingHidden().Single();
+}

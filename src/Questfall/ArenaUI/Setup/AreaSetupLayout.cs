@@ -1,0 +1,63 @@
+using Questfall.ArenaUI.Setup.AreaList;
+using Questfall.ArenaUI.Setup.LineUp;
+using Questfall.Shell.Interface;
+
+namespace Questfall.ArenaUI.Setup;
+
+/// <summary>The panel of <see cref="ADPanelAreaSetupController"/>.</summary>
+public static class AreaSetupLayout
+{
+    public static RectObject Build() => new("Panel Area Setup")
+    {
+        AreaListLayout.List().Hidden(),
+        Common().Hidden(),
+        AreaListLayout.Unlock().Hidden(),
+        Configuration().Hidden(),
+        Purses(),
+        TopBarLayout.OptionsButton(),
+    };
+
+    private static RectObject Common() => new("SubPanel Common")
+    {
+        new Picture("scenery", Place.Fill(), Color.White).Blocking(),
+        new IconButton("backbutton", Metrics.TopLeftCorner, Icons.Back).GoingBack(),
+    };
+
+    private static RectObject Configuration() => new("SubPanel Area Config")
+    {
+        Sign(Place.TopBand(124, 212, 24, 24)),
+        LineUpLayout.Lines(Place.TopBand(344, 334, Metrics.Margin, Metrics.Margin)),
+        HeroChoiceLayout.Choice(Place.Fill(Metrics.Margin, 684, Metrics.Margin, Metrics.Gap)),
+        HeroChoiceLayout.Notice(Place.Top(720, 640, 150)),
+        LineUpLayout.SlotPurchase(),
+    };
+
+    private static HangingSign Sign(Place place) => new HangingSign("Plank Subpanel", place)
+    {
+        new Text("area name tag", Place.TopBand(22, 64, 48, 48), TextStyles.Display),
+        Stages(Place.BottomLeft(34, 32, 420, 84)),
+        new TextButton("start stage button", Place.BottomRight(32, 26, 176, 92), ButtonColor.Green, "Start", Icons.Swords).WithHand(),
+    }.SlidingFrom(Side.Top);
+
+    private static Picture Stages(Place place) => new("Stage Select Subpanel", place, Art.Well)
+    {
+        new ScrollRow(
+            "stages",
+            Place.Fill(14, 2, 14, 2),
+            new Picture("stage button template", Metrics.Cell(88, 56), Art.Slot(SlotTier.Violet))
+            {
+                new Icon("lock icon", Place.Fill(8), Icons.Lock),
+                new Text("stage tag", Place.Fill(6, 2, 6, 4), TextStyles.Value),
+            },
+            new Icon("stage next indicator", Metrics.Cell(24, 24), Icons.ArrowRight)),
+        new RectObject("scroll indicators")
+        {
+            new Icon("earlier", Place.Left(-8, 28, 28), Icons.Caret).With(caret => caret.LocalRotation = -90),
+            new Icon("later", Place.Right(-8, 28, 28), Icons.Caret).With(caret => caret.LocalRotation = 90),
+        },
+    };
+
+    /// <summary>Smaller than at the base, to fit between the two corner buttons.</summary>
+    private static RectObject Purses() =>
+        TopBarLayout.CurrencyBoards().With(row => row.Place = Place.Top(Metrics.Margin, 604, Metrics.Button)).Scaled(0.85f);
+}

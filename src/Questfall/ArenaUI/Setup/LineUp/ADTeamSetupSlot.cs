@@ -1,0 +1,94 @@
+using Questfall.Arena.Formation;
+using Questfall.ArenaUI.Cards;
+using Questfall.Engine.Particles;
+using Questfall.Foundation.Tweening;
+using Questfall.Units;
+
+namespace Questfall.ArenaUI.Setup.LineUp;
+
+/// <summary>One place in a battle line: out of use, for sale, empty, or taken by a hero.</summary>
+public sealed class ADTeamSetupSlot : Component
+{
+    public enum Status
+    {
+        Locked,
+        Unlocked,
+        Purchasable,
+    }
+
+    public Button Button { get; private set; } = null!;
+
+    /// <summary>Plays while the slot is selected.</summary>
+    public ParticleSystem ParticleOutliner => field ??= Object.Query<ParticleSystem>().IncludingHidden().Single();
+
+    public BattleLine.LineType BattleLineType { get; private set; }
+
+    /// <summary>Its place in the line, from 1.</summary>
+    public int Index { get; private set; }
+
+    public Hero? Unit { get; private set; }
+
+    public Status SlotStatus { get; private set; }
+
+    public void Init(BattleLine.LineType battleLineType, int index)
+    {
+        (BattleLineType, Index, Unit) = (battleLineType, index, null);
+        Button.Interactable = true;
+    }
+
+    public void LockSlot() => Show(Status.Locked);
+
+    public void UnlockSlot() => Show(Status.Unlocked);
+
+    public void SlotPurchasable() => Show(Status.Purchasable);
+
+    /// <summary>The hero list's Remove entry empties the slot.</summary>
+    public void AssignHero(Hero hero)
+    {
+        Unit = hero.LookupID == GenericHeroSlot.RemoveID ? null : hero;
+        UnlockSlot();
+        OnUnSelect();
+    }
+
+    public void OnSelect()
+    {
+        Part("selection").SetActive(true);
+        ParticleOutliner.Play();
+    }
+
+    public void OnUnSelect()
+    {
+        Part("selection").SetActive(false);
+        ParticleOutliner.Stop();
+        ParticleOutliner.Clear();
+    }
+
+    /// <summary>Squeezes the slot while it is pressed.</summary>
+    public void OnInteract(bool value) => Object.Query<TweenScale>().IncludingHidden().ToList().ForEach(tween => tween.Scale(value));
+
+    protected override void OnCreated()
+    {
+        Button = Object.Query<Button>().FirstOrDefault() ?? throw new InvalidOperationException("No button?");
+        var trigger = Object.Get<PointerTrigger>();
+        trigger.PointerDown.Add(() => OnInteract(true));
+        trigger.PointerUp.Add(() => OnInteract(false));
+    }
+
+    protected override void OnActivated() => OnUnSelect();
+
+    private void Show(Status status)
+    {
+        SlotStatus = status;
+        Part("lock").SetActive(status == Status.Locked);
+        Part("gold").SetActive(status == Status.Purchasable);
+        Part("plus").SetActive(status == Status.Unlocked && Unit is null);
+        Part("icon face").SetActive(Unit is not null);
+        Part("icon face").Get<Image>().Sprite = Unit?.FaceIllustrationSprite;
+        Part("level tag").Get<Label>().Text = $"Lv {Unit?.Level}";
+        Object.Get<Image>().Sprite = Unit is not null ? Art.SlotFor(Unit.Rarity)
+            : status == Status.Unlocked ? Art.Slot(SlotTier.Leaf)
+            : Art.EmptySlot;
+    }
+
+    private SceneObject Part(string name) => Object.Query().Named(name).IncludingHidden().Single();
+}

@@ -1,0 +1,23 @@
+namespace Questfall.Foundation.Tweening;
+
+/// <summary>Lets a routine play tweens one after another.</summary>
+public static class TweenWaits
+{
+    /// <summary>Toggles the tween and lasts until it completes. A routine that is stopped meanwhile leaves no listener behind.</summary>
+    public static IEnumerable<Wait> Toggled(this TweenBase tween)
+    {
+        var isDone = false;
+        tween.Tweened += OnTweened;
+        try
+        {
+            tween.ToggleTween();
+            yield return Wait.Until(() => isDone);
+        }
+        finally
+        {
+            tween.Tweened -= OnTweened;
+        }
+
+        void OnTweened(object? sender, CustomEvents.TweenEventArgs e) => isDone = true;
+    }
+}
