@@ -1,12 +1,20 @@
 namespace Questfall.Theme.Slots;
 
-/// <summary>The icon of an item or ability in a square frame. The frame is its own image: see <see cref="Art.SlotFor"/>.</summary>
+/// <summary>The icon of an item or ability in a square frame, which is its own image. Its <see cref="SlotView"/> sets both.</summary>
 public sealed class Slot : Picture
 {
     public Slot(string name, Place place, string iconName = "icon", SlotTier tier = SlotTier.Empty)
-        : base(name, place, Art.Slot(tier)) => Add(new Icon(iconName, Place.Fill(7), cornerRadius: 9));
+        : base(name, place, Art.Slot(tier))
+    {
+        Add(new Icon(iconName, Place.Fill(7), cornerRadius: 9).As(out var icon));
+        Add(new SlotView { Icon = icon.Get<Image>() });
+    }
 
     /// <summary>Adds a count in the lower right corner.</summary>
-    public Slot Counted(string labelName = "amount") =>
-        this.Holding(new Text(labelName, Place.BottomBand(0, 30, 4, 6), TextStyles.Value.Right()));
+    public Slot Counted(string labelName = "amount")
+    {
+        Add(new Text(labelName, Place.BottomBand(0, 30, 4, 6), TextStyles.Value.Right()).As(out var amount));
+        Get<SlotView>().Amount = amount.Get<Label>();
+        return this;
+    }
 }
