@@ -1,4 +1,5 @@
 using Questfall.Events;
+using Questfall.HomeBase.Invoking;
 using Questfall.Shell.Ads;
 using Questfall.Shell.Interface;
 using Questfall.Shell.Interface.Options;
@@ -24,6 +25,9 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     public AudioController AudioController { get; private set; } = null!;
 
     public AdsHandler AdsHandler { get; private set; } = null!;
+
+    /// <summary>Exists from the scene's first frame on.</summary>
+    public HeroInvokeHandler HeroInvokeHandler { get; private set; } = null!;
 
     public void Load()
     {
@@ -77,6 +81,7 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     protected override void OnFirstFrame()
     {
         Load();
+        HeroInvokeHandler = new HeroInvokeHandler();
         SceneController.Init();
         SceneController.IsProcessing = true;
         GameEventManager.Instance.IsProcessing = true;
