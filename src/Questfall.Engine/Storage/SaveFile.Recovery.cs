@@ -67,7 +67,7 @@ public sealed partial class SaveFile
         catch (Exception e) when (e is not FatalException)
         {
             // Damage can surface as any failure of the code that loads, such as a look-up of a garbled name.
-            log?.Invoke($"{source} can't be loaded: {e}");
+            log?.Invoke($"{source} can't be loaded: {(e is SaveDataException or IOException ? e.Message : e)}");
             return e;
         }
     }

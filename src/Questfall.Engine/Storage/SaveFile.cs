@@ -46,21 +46,15 @@ public sealed partial class SaveFile : IDisposable
 
         foreach (var (tag, record) in writer.Changes)
         {
-            if (Records.GetValueOrDefault(tag) == record)
-            {
-                continue;
-            }
-
             if (record is null)
             {
-                Records.Remove(tag);
+                HasUnwrittenChanges |= Records.Remove(tag);
             }
             else
             {
                 Records[tag] = record;
+                HasUnwrittenChanges = true;
             }
-
-            HasUnwrittenChanges = true;
         }
     }
 

@@ -15,8 +15,8 @@ public sealed class SaveWriter
         scratchWriter = new BinaryWriter(scratch);
     }
 
-    /// <summary>In the order they were made; no record means that the tag is deleted.</summary>
-    internal List<(string Tag, SaveRecord? Record)> Changes { get; } = [];
+    /// <summary>What differs from the file; no record means that the tag is deleted.</summary>
+    internal Dictionary<string, SaveRecord?> Changes { get; } = [];
 
     /// <summary>Stores an int, float, double, bool, string, <see cref="DateTime"/> or sequence of strings.</summary>
     public void Write<T>(string tag, T value)
@@ -25,9 +25,15 @@ public sealed class SaveWriter
         var type = SaveValueCodec.Encode(value, scratchWriter);
         var plain = scratch.GetBuffer().AsSpan(0, (int)scratch.Length);
 
-        var isUnchanged = file.Records.TryGetValue(tag, out var current) && current.Holds(type, plain, cipher);
-        Changes.Add((tag, isUnchanged ? current : SaveRecord.Of(type, plain.ToArray(), cipher)));
+        if (file.Records.TryGetValue(tag, out var current) && current.Holds(type, plain, cipher))
+        {
+            Changes.Remove(tag);
+        }
+        else
+        {
+            Changes[tag] = SaveRecord.Of(type, plain.ToArray(), cipher);
+        }
     }
 
-    public void Delete(string tag) => Changes.Add((tag, null));
+    public void Delete(string tag) => Changes[tag] = null;
 }

@@ -16,7 +16,7 @@ public sealed class SaveTroubleTests
         second.Saves.SaveValue(2, "progress", encrypt: true);
         second.Quit();
         var bytes = File.ReadAllBytes(second.SavePath);
-        bytes[onlyATagIsGarbled ? bytes.AsSpan().IndexOf("gameVersion"u8) : 0]++;
+        bytes[onlyATagIsGarbled ? bytes.AsSpan().IndexOf("pD_s"u8) : 0]++;
         File.WriteAllBytes(second.SavePath, bytes);
 
         using var third = second.Restart();
