@@ -16,7 +16,8 @@ public sealed class RandomTests : IDisposable
     [InlineData(new[] { 0, 0, 0 }, new[] { 0.0, 0, 1 })]
     public void Weighted_picks_follow_the_weights(int[] weights, double[] shares)
     {
-        var picks = Enumerable.Range(0, Draws).Select(_ => Enumerable.Range(0, weights.Length).PickWeightedRandom(i => weights[i])).ToList();
+        var indices = Enumerable.Range(0, weights.Length);
+        var picks = Enumerable.Range(0, Draws).Select(_ => indices.PickWeightedRandom(i => weights[i])).ToList();
 
         Assert.All(shares, (share, i) => Assert.Equal(share, picks.Count(pick => pick == i) / (double)Draws, 0.02));
     }

@@ -28,7 +28,8 @@ public sealed class SmallBehaviourTests
     public void A_fading_sprite_returns_to_its_pool()
     {
         using var player = new ScriptedPlayer();
-        var template = new SceneObject("puff") { new SpriteRenderer(), new SpriteFadeDestroy { DestroyOnEnable = true, FadeOnEnable = true } };
+        var fade = new SpriteFadeDestroy { DestroyOnEnable = true, FadeOnEnable = true };
+        var template = new SceneObject("puff") { new SpriteRenderer(), fade };
         var puff = Pool.Instantiate(template);
 
         player.Wait(0.5);

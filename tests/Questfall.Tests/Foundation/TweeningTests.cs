@@ -70,7 +70,8 @@ public sealed class TweeningTests : IDisposable
     {
         Time.Scale = 0;
         var ignored = new SceneObject("ignored") { new SpriteRenderer() };
-        var fader = new TweenAlpha { StartAlpha = 0, TargetAlpha = 1, TweenType = Ease.OutBack, Autostart = false, GosToIgnore = [ignored] };
+        var fader = new TweenAlpha { StartAlpha = 0, TargetAlpha = 1, TweenType = Ease.OutBack, Autostart = false };
+        fader.GosToIgnore.Add(ignored);
         var root = player.Scene.Add(new SceneObject("box")
         {
             fader,

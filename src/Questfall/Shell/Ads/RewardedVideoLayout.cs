@@ -37,7 +37,10 @@ internal static class RewardedVideoLayout
 
     private static RectObject TitleCard() => new RectObject("title card", Place.Top(100, 640, 400))
     {
-        new Picture("rays", Place.Center(760, 760, down: -70), Art.Load("Rays"), Palette.PaleGold) { new Spinner { DegreesPerSecond = 20 } },
+        new Picture("rays", Place.Center(760, 760, down: -70), Art.Load("Rays"), Palette.PaleGold)
+        {
+            new Spinner { DegreesPerSecond = 20 },
+        },
         new Icon("emblem", Place.Top(20, 220, 220), Art.Load("AppIcon")),
         new Text("name", Place.Top(230, 640, 120), TextStyles.Outlined(96).Tinted(Palette.Gold), Application.ProductName),
         new Text("slogan", Place.Top(345, 640, 48), TextStyles.Heading, "Your heroes fight on while you rest"),
