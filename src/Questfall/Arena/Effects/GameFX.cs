@@ -59,6 +59,9 @@ public sealed class GameFX : Component
         Play(despawnAfterFinished: true);
     }
 
+    /// <summary>Lets the rest of it play while time stands still: a boss's banner must not freeze the smoke that hides it.</summary>
+    public void FinishInRealTime() => particleController.UseUnscaledTime(true);
+
     public void DespawnFX()
     {
         Object.SetParent(home);
@@ -83,6 +86,7 @@ public sealed class GameFX : Component
         foreach (var child in children)
             child.SetActive(true);
 
+        particleController.UseUnscaledTime(false);
         particleController.DespawnAfterFinished = despawnAfterFinished;
         particleController.Play();
     }

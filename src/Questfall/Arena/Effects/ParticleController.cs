@@ -40,6 +40,12 @@ public sealed class ParticleController : Component
             Particles[i].SortingOrder = startAtIndex + (incrementChildren ? i : 0);
     }
 
+    public void UseUnscaledTime(bool unscaled)
+    {
+        foreach (var system in Particles)
+            system.UsesUnscaledTime = unscaled;
+    }
+
     protected override void OnLateFrame() => DespawnIfFinished();
 
     protected override void OnDeactivated() => awaitsFinish = false;

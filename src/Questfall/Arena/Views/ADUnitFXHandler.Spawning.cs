@@ -48,6 +48,8 @@ public sealed partial class ADUnitFXHandler
         unitIsSpawning = false;
         if (destroyFX)
             spawnFX?.DespawnFX();
+        else
+            spawnFX?.FinishInRealTime();
 
         ShowModel(true);
         SetScaleMultiplicator(SizeInBattle);

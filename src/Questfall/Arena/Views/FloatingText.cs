@@ -13,7 +13,7 @@ public sealed class FloatingText : Component
 
     private static readonly Color CritYellow = new(1, 235 / 255f, 4 / 255f, 1);
 
-    private (Color Color, Vector2 Scale, float Spacing) restingLook;
+    private (Color Color, Vector2 Scale, float Spacing, bool Bold) restingLook;
     private ADArea? area;
 
     public Label Label => field ??= Object.Get<Label>();
@@ -79,14 +79,13 @@ public sealed class FloatingText : Component
         }).Eased(Ease.OutExpo);
     }
 
-    protected override void OnActivated() => restingLook = (Label.Color, Object.LocalScale, Label.LetterSpacing);
+    protected override void OnActivated() => restingLook = (Label.Color, Object.LocalScale, Label.LetterSpacing, Label.Bold);
 
     protected override void OnDeactivated()
     {
         Tween.CancelAll(Object);
         Object.TryGet<TweenBounceSideways>()?.Reset();
-        (Label.Color, Object.LocalScale, Label.LetterSpacing) = restingLook;
-        Label.Bold = false;
+        (Label.Color, Object.LocalScale, Label.LetterSpacing, Label.Bold) = restingLook;
         area?.Left -= OnAreaLeft;
         area = null;
     }

@@ -6,9 +6,9 @@ namespace Questfall.Arena.Views;
 /// <summary>The default floating texts.</summary>
 public static class FloatingTextLayout
 {
-    public static SceneObject BasicAttackDamage() => Text("Basic Attack Damage", 30, Color.White);
+    public static SceneObject BasicAttackDamage() => Text("Basic Attack Damage", 28, Color.White);
 
-    public static SceneObject AbilityDamage() => Text("Ability Damage", 34, Color.Hex(0xffa53c))
+    public static SceneObject AbilityDamage() => Text("Ability Damage", 32, Color.Hex(0xffa53c))
         .Holding(new TweenBounceSideways { TargetDelta = new(0.5f, 0.55f), MoveInDuration = 0.8f, TweenInType = Ease.OutQuad });
 
     public static SceneObject Heal() => Text("Heal", 30, Color.Hex(0x9cf06a));
@@ -19,7 +19,7 @@ public static class FloatingTextLayout
 
     private static RectObject Text(string name, float size, Color color) => new(name, Place.Center(360, 64))
     {
-        new Label("", TextStyles.Outlined(size).Tinted(color) with { Bold = false }) { SortingLayer = SortingLayer.UI },
+        new Label("", TextStyles.Outlined(size).Tinted(color)) { SortingLayer = SortingLayer.UI },
         new FloatingText(),
     };
 }

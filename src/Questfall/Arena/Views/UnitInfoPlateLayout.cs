@@ -7,7 +7,7 @@ namespace Questfall.Arena.Views;
 /// <summary>The plates over the units: a level badge, and beside it the hit points over the mana.</summary>
 public static class UnitInfoPlateLayout
 {
-    private const float TrackLeft = 28;
+    private const float TrackLeft = 26;
     private const float TrackRim = 3;
 
     private static readonly TextStyle Figures = TextStyles.Outlined(18);
@@ -19,7 +19,7 @@ public static class UnitInfoPlateLayout
     public static SceneObject ForBoss() => Build("EnemyBadge", "BossTrack", "BossHealth", "BossMana");
 
     private static RectObject Build(string badge, string track, string health, string mana) =>
-        new("Unit Info", Place.Center(TrackLeft + Picture(track).Size.X, 44).Pivoted(0.5f, 0.35f))
+        new("Unit Info", Place.Center(TrackLeft + Picture(track).Size.X, 44).Pivoted(0.5f, 0.55f))
         {
             new SortingGroup { SortingLayer = SortingLayer.Foreground },
             new AttachToBone(),
@@ -28,8 +28,8 @@ public static class UnitInfoPlateLayout
             new RectObject("Track", Place.Fill(TrackLeft, 5, 0, 5)) { new Image(Picture(track)) },
             Bar("HP Bar", health, top: 8, new EnergyBar { UseAdditionalDelayedBar = true, DelayedBarDelay = 0.5f }),
             Bar("Mana Bar", mana, top: 28, new EnergyBar()),
-            new RectObject("Badge", Place.Left(-4, 40, 44)) { OnTop(new Image(Picture(badge))) },
-            new RectObject("Level Label", Place.Left(1, 30, 26, down: -1)) { OnTop(new Label("", Figures)) },
+            new RectObject("Badge", Place.Left(-5, 40, 44)) { OnTop(new Image(Picture(badge))) },
+            new RectObject("Level Label", Place.Left(0, 30, 26, down: -1)) { OnTop(new Label("", Figures)) },
             new RectObject("HP Label", Place.TopBand(4, 24, left: TrackLeft + 8, right: 4)) { OnTop(new Label("", Figures)) },
         };
 

@@ -4,17 +4,17 @@ using Questfall.Theme;
 
 namespace Questfall.ArenaUI.BossIntro;
 
-/// <summary>The boss banner. It rests above the screen and drops over the upper half of the battlefield.</summary>
+/// <summary>The boss banner. It rests above the screen and drops into the scenery at the top, which leaves the boss in sight.</summary>
 public static class BossIntroLayout
 {
     private static readonly TextStyle BossName = TextStyles.Outlined(56).Tinted(Palette.PaleGold);
 
-    public static RectObject Build() => new RectObject("Boss Intro", Place.Center(720, 300, down: -560))
+    public static RectObject Build() => new RectObject("Boss Intro", Place.Center(720, 300, down: -790))
     {
         new TweenPosition
         {
             TweenPositionSet = true,
-            OtherPosition = new(0, 330),
+            OtherPosition = new(0, 480),
             MoveInDuration = 0.6f,
             TweenInType = Ease.OutCubic,
             TweenOutType = Ease.InCubic,

@@ -32,13 +32,13 @@ public sealed class FloatingTextTests
         arena.Hero.ADUnitFXHandler.SpawnFloatingDamageBasicAttack(arena.Hero.BasicAttack.InstructionQueue[0], 386, isCrit: true, delay: 0);
         arena.Player.Wait(0.2);
         var text = Assert.Single(Shown());
-        Assert.True(text.Label.Bold && text.Object.LocalScale.X > 1.4f && text.Label.Color != Color.White);
+        Assert.True(text.Object.LocalScale.X > 1.4f && text.Label.Color != Color.White);
 
         arena.Area.CloseArea(ADArea.AreaState.Free);
         arena.Player.Step();
 
         Assert.Empty(Shown());
-        Assert.Equal((false, Vector2.One, Color.White), (text.Label.Bold, text.Object.LocalScale, text.Label.Color));
+        Assert.Equal((Vector2.One, Color.White), (text.Object.LocalScale, text.Label.Color));
     }
 
     private static TestArena QuietArena()
