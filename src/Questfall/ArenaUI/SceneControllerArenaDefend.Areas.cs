@@ -30,7 +30,11 @@ public sealed partial class SceneControllerArenaDefend
         if (!allAreas.Contains(area))
             throw new ArgumentException("Clearly something went wrong");
         if (CurrentArea == area)
-            throw new InvalidOperationException("Trying to start area that is already active. Use PrepareAndStartStage in the Area itself instead.");
+        {
+            throw new InvalidOperationException(
+                "Trying to start area that is already active. Use PrepareAndStartStage in the Area itself instead.");
+        }
+
         if (CurrentArea is { IsActive: true })
             throw new InvalidOperationException("The current area is still active! Leave it first");
 

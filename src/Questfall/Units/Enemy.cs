@@ -42,9 +42,9 @@ public sealed class Enemy : UnitBase
         RequireAtLeastOne(droppableMultiplier, nameof(droppableMultiplier));
 
         var luck = Math.Max(1, droppableMultiplier * 0.25);
-        if (dropTable is null || dropTable.Luck != luck || dropTable.Difficulty != BaseDifficulty)
-            dropTable = new DropTable(EnemyTemplate!.CustomDroppables, BaseDifficulty, luck);
-        var (items, abilities) = dropTable.Roll();
+        if (dropTable is null || dropTable.Difficulty != BaseDifficulty)
+            dropTable = new DropTable(EnemyTemplate!.CustomDroppables, BaseDifficulty);
+        var (items, abilities) = dropTable.Roll(luck);
 
         var gold = Level * 18.0 * (BaseDifficulty * 8.0) * 6;
         var experience = Level * 22.0 * (BaseDifficulty * 6.0);

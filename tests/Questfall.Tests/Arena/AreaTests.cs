@@ -53,7 +53,7 @@ public sealed class AreaTests
         var areas = ArenaDriver.Arena.AllAreas;
 
         Assert.Equal([1, 2, 5, .. Enumerable.Range(6, 17)], areas.Select(area => area.ADAreaData.Area));
-        Assert.Equal([ADArea.AreaState.Free, ADArea.AreaState.Locked, ADArea.AreaState.Locked, ADArea.AreaState.Fake], areas.Take(4).Select(area => area.State));
+        Assert.Equal("Free Locked Locked Fake", string.Join(' ', areas.Take(4).Select(area => area.State)));
         Assert.Equal(
             [(1750, 15, 1), (3500, 15, 1), (2e10, 60, 4)],
             areas.Take(3).Select(area => (area.GoldCostToUnlock, area.ShardsCostToUnlock, area.GemsCostToUnlock)));
@@ -71,8 +71,9 @@ public sealed class AreaTests
     public void SlotsFollowTheMapAndAPurchaseIsKept()
     {
         using var arena = new TestArena(
-            [AreaFile(1, OneStage, heroSpots: """{ "front": [1, 2, 3], "back": [2] }""", more: """ "defaultUnlockedBackLineSlots": 6, """)]);
-        static string Slots() => string.Concat(ArenaDriver.AreaNumbered(1).SummonSlotSpawnpointStatuses.Select(slot => $"{slot.Index}{$"{slot.Status}"[0]} "));
+            [AreaFile(1, OneStage, """{ "front": [1, 2, 3], "back": [2] }""", more: """ "defaultUnlockedBackLineSlots": 6, """)]);
+        static string Slots() => string.Concat(
+            ArenaDriver.AreaNumbered(1).SummonSlotSpawnpointStatuses.Select(slot => $"{slot.Index}{$"{slot.Status}"[0]} "));
         Assert.Equal("2U 4L 1L 3L 2L 4L 1L 3L 2U 4P 1P 3L ", Slots());
 
         ArenaDriver.AreaNumbered(1).SetSummonSlotStatus(Front, 4, HeroSummonSlotStatus.SlotStatus.Unlocked);

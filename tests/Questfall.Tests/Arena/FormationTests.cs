@@ -21,7 +21,8 @@ public sealed class FormationTests
     [Fact]
     public void EnemiesForAnyLineFillFromTheBackAndWaitWhenAllIsTaken()
     {
-        using var arena = new TestArena([AreaFile(1, [Fixed(1, Wave(Dummy(), Dummy(), Dummy()))], enemySpots: """{ "front": [1], "mid": [2] }""")]);
+        using var arena = new TestArena(
+            [AreaFile(1, [Fixed(1, Wave(Dummy(), Dummy(), Dummy()))], enemySpots: """{ "front": [1], "mid": [2] }""")]);
         arena.Enter();
         Assert.Equal([Mid, Front], arena.Driver.Enemies.Select(LineOf));
 
@@ -43,7 +44,8 @@ public sealed class FormationTests
         Assert.Equal([Front, Mid], Pick([Any], 2));
         Assert.Equal([Front, Back], Pick([Back, Front], 9));
         Assert.Empty(Pick([Any], 0));
-        var atRandom = Enumerable.Range(0, 60).SelectMany(_ => team.GetAvailableUnitsInBattleLines([Any], Pickmode.Random, 1, Pickmode.Random, true));
+        var atRandom = Enumerable.Range(0, 60)
+            .SelectMany(_ => team.GetAvailableUnitsInBattleLines([Any], Pickmode.Random, 1, Pickmode.Random, true));
         Assert.Equal(4, atRandom.Distinct().Count());
 
         Kill(arena.Driver.Heroes[^1]);

@@ -85,6 +85,20 @@ public sealed class IdleFarmingTests
     }
 
     [Fact]
+    public void AGreatBonusMakesDropsLikelier()
+    {
+        using var arena = Farming("Gambler", 50);
+        var trophies = Trophies();
+        Progress.SetnIdleBonus(2750);
+        arena.Player.Sleep(TimeSpan.FromDays(2));
+
+        Progress.CalculateIdleProgress();
+
+        // A drop multiplier of 12 triples the chance of 10 %, on each of 2,880 kills.
+        Assert.Equal(0.3, (Trophies() - trophies) / 2880.0, tolerance: 0.03);
+    }
+
+    [Fact]
     public void AStageThatWasNeverTimedYieldsNothing()
     {
         using var arena = Farming("Dummy", 50, 0);

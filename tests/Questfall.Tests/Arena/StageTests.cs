@@ -44,7 +44,7 @@ public sealed class StageTests
         Assert.True(arena.Driver.PlayToEnd());
 
         Assert.Equal([1, 7, 2, 2, 3, 3, 1], met.Select(enemy => enemy.Level));
-        Assert.Equal([(1, ADArea.AreaState.Active), (2, ADArea.AreaState.Active), (3, ADArea.AreaState.Active), (4, ADArea.AreaState.Won)], results);
+        Assert.Equal("(1, Active) (2, Active) (3, Active) (4, Won)", string.Join(' ', results));
         Assert.True(bossWasAnnounced);
         Assert.Equal(1, area.GetNextPossibleStage().Stage);
     }

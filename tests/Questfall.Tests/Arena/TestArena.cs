@@ -82,7 +82,8 @@ internal sealed class TestArena : IDisposable
     }
 
     public void AwaitSpawns() => Player.WaitUntil(() =>
-        Driver.Enemies.Count > 0 && Driver.Enemies.TrueForAll(unit => unit.HasSpawned) && Driver.Heroes.TrueForAll(unit => unit.HasSpawned));
+        Driver.Enemies.Count > 0 && Driver.Enemies.TrueForAll(unit => unit.HasSpawned)
+        && Driver.Heroes.TrueForAll(unit => unit.HasSpawned));
 
     public void Restart(TimeSpan after = default)
     {
@@ -105,12 +106,16 @@ internal sealed class TestArena : IDisposable
         Unit("Enemies", "Hoarder", "Goblin", damage: 0, """
             "customDroppables": [{ "wearableItem": "Trophy", "customDropChance": 100 }, { "ability": "Knack", "customDropChance": 100 }],
             """),
+        Unit("Enemies", "Gambler", "Goblin", damage: 0, """
+            "customDroppables": [{ "wearableItem": "Trophy", "customDropChance": 10 }],
+            """),
         ("Data/Items/Trophy", """{ "name": "Trophy", "lookupID": "Trophy", "rarity": 99, "appliedAbility": "TrophyAbility" }"""),
         Passive("Data/Items/Applied Abilities", "TrophyAbility"),
         Passive("Data/Abilities/Passives", "Knack"),
     ];
 
-    private static (string, string) Unit(string folder, string id, string figure, double damage, string more = "") => ($"Data/Units/{folder}/{id}", $$"""
+    private static (string, string) Unit(string folder, string id, string figure, double damage, string more = "") =>
+        ($"Data/Units/{folder}/{id}", $$"""
         {
           "name": "{{id}}", "lookupID": "{{id}}", "model": { "figure": "Figures/{{figure}}", "attackFX": "Hit/Slash" }, {{more}}
           "baseMaxHP": 1000, "baseMaxMana": 100, "baseDamagePerAttack": {{damage:0}}, "baseActionSpeed": 500

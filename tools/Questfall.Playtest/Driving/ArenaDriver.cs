@@ -1,5 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Controllers;
+using Questfall.Arena.Formation;
 using Questfall.Arena.Stages;
 using Questfall.ArenaUI;
 using Questfall.Playtest.Hosting;
@@ -15,10 +16,10 @@ public sealed class ArenaDriver(ScriptedPlayer player)
 
     public ADStage Stage => Area.CurrentStage!;
 
-    public List<ADHeroController> Heroes => [.. Area.PlayerTeam.UnitsWithSpawnpoint.Values.Select(spot => spot.UnitController).OfType<ADHeroController>()];
+    public List<ADHeroController> Heroes => UnitsOf<ADHeroController>(Area.PlayerTeam);
 
     /// <summary>Those that have appeared and not yet fallen, in the order of their appearance.</summary>
-    public List<ADEnemyController> Enemies => [.. Area.EnemyTeam.UnitsWithSpawnpoint.Values.Select(spot => spot.UnitController).OfType<ADEnemyController>()];
+    public List<ADEnemyController> Enemies => UnitsOf<ADEnemyController>(Area.EnemyTeam);
 
     /// <summary>The game seconds after which a stage counts as stuck.</summary>
     public double StageTimeLimit { get; set; } = 1800;
@@ -49,7 +50,7 @@ public sealed class ArenaDriver(ScriptedPlayer player)
         for (var seconds = 0.0; Stage.State == ADStage.StageState.InProgress; seconds += player.FrameTime.TotalSeconds)
         {
             if (seconds > StageTimeLimit)
-                throw new PlaytestException($"Stage {Stage.StageTemplate.Stage} of area {Area.ADAreaData.Area} did not end in {StageTimeLimit} s.");
+                throw new PlaytestException($"Stage {Stage.StageTemplate.Stage} of area {Area.ADAreaData.Area} is stuck.");
 
             EachFrame?.Invoke();
             player.Step();
@@ -80,4 +81,7 @@ public sealed class ArenaDriver(ScriptedPlayer player)
             }
         }
     }
+
+    private static List<T> UnitsOf<T>(ArenaTeam team) =>
+        [.. team.UnitsWithSpawnpoint.Values.Select(spot => spot.UnitController).OfType<T>()];
 }

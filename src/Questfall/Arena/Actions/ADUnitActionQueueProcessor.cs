@@ -41,10 +41,10 @@ public sealed class ADUnitActionQueueProcessor : RoutineQueueProcessor
     /// <summary>The number of queued commands. A command counts until it has ended.</summary>
     public int QueueCount => queuedActions.Count;
 
-    private bool HeadMayStart =>
-        queuedActions.Count > 0
-        && (queuedActions[0] != queuedBasicAttack
-            || (!float.IsInfinity(unitController.Unit.BasicAttackSwingDuration) && basicAttackIdleTime >= unitController.Unit.PostActionCD));
+    private bool HeadMayStart => queuedActions.Count > 0 && (queuedActions[0] != queuedBasicAttack || BasicAttackIsDue);
+
+    private bool BasicAttackIsDue =>
+        !float.IsInfinity(unitController.Unit.BasicAttackSwingDuration) && basicAttackIdleTime >= unitController.Unit.PostActionCD;
 
     /// <summary>Breaks off the running command. It stays queued, and starts anew when the queue does.</summary>
     public override void StopProcessing()

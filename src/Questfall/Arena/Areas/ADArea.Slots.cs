@@ -38,7 +38,8 @@ public sealed partial class ADArea
     /// <param name="statusOf">The status of a line's first, second, ... slot to open, counted from 0.</param>
     private void BuildSlots(Func<BattleLine.LineType, int, SlotStatus> statusOf) => SummonSlotSpawnpointStatuses =
     [
-        .. BattleLine.BackToFront.SelectMany(line => SlotOrder.Select((index, turn) => new HeroSummonSlotStatus(line, index, statusOf(line, turn)))),
+        .. BattleLine.BackToFront.SelectMany(line =>
+            SlotOrder.Select((index, turn) => new HeroSummonSlotStatus(line, index, statusOf(line, turn)))),
     ];
 
     private SlotStatus DefaultStatus(BattleLine.LineType line, int turn) =>

@@ -133,7 +133,8 @@ public sealed partial class ADArea : ISavable
     private ArenaTeam BuildTeam(ArenaTeam.TeamType type, int firstSortingOrder)
     {
         var spots = BattleLine.BackToFront.ToDictionary(line => line, line => Map.GetADSpawnpoints(type, line));
-        foreach (var (index, spot) in BattleLine.BackToFront.SelectMany(line => spots[line]).OrderByDescending(spot => spot.Object.Position.Y).Index())
+        var topDown = BattleLine.BackToFront.SelectMany(line => spots[line]).OrderByDescending(spot => spot.Object.Position.Y);
+        foreach (var (index, spot) in topDown.Index())
             spot.SetSortingOrder(firstSortingOrder + index);
         return new ArenaTeam(this, type, spots);
     }

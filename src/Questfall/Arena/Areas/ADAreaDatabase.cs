@@ -14,7 +14,10 @@ public sealed class ADAreaDatabase : Component
         foreach (var stage in areaData.StageInfos.SelectMany(template => template.CopyPerStage()))
         {
             if (!stages.TryAdd(stage.Stage, stage))
-                throw new InvalidOperationException($"Multiple StageTemplates for Area: {areaData.Area}({areaData.AreaName}) found. Dupe Stage: {stage.Stage}");
+            {
+                throw new InvalidOperationException(
+                    $"Multiple StageTemplates for Area: {areaData.Area}({areaData.AreaName}) found. Dupe Stage: {stage.Stage}");
+            }
         }
 
         return [.. stages.Values];

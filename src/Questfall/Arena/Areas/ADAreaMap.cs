@@ -4,8 +4,9 @@ using Questfall.Foundation.Taps;
 namespace Questfall.Arena.Areas;
 
 /// <summary>An area's map in the scene: the picture and the spots of both sides.</summary>
-public sealed class ADAreaMap(float customCameraSize, IReadOnlyDictionary<(ArenaTeam.TeamType, BattleLine.LineType), SceneObject> spawnpointParents)
-    : Component
+public sealed class ADAreaMap(
+    float customCameraSize,
+    IReadOnlyDictionary<(ArenaTeam.TeamType, BattleLine.LineType), SceneObject> spawnpointParents) : Component
 {
     /// <summary>A new list of that line's spots, in the map's order.</summary>
     public List<ADSpawnpoint> GetADSpawnpoints(ArenaTeam.TeamType team, BattleLine.LineType line) =>

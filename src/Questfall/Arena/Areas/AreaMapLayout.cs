@@ -21,8 +21,10 @@ public static class AreaMapLayout
         Dictionary<(ArenaTeam.TeamType, BattleLine.LineType), SceneObject> lines = [];
         foreach (var line in BattleLine.BackToFront)
         {
-            lines[(ArenaTeam.TeamType.Heroes, line)] = new SceneObject($"Heroes {line}") { model.HeroSpots.RowsOf(line).Select(row => HeroSpot(line, row)) };
-            lines[(ArenaTeam.TeamType.Enemies, line)] = new SceneObject($"Enemies {line}") { model.EnemySpots.RowsOf(line).Select(row => EnemySpot(line, row)) };
+            var heroSpots = model.HeroSpots.RowsOf(line).Select(row => HeroSpot(line, row));
+            var enemySpots = model.EnemySpots.RowsOf(line).Select(row => EnemySpot(line, row));
+            lines[(ArenaTeam.TeamType.Heroes, line)] = new SceneObject($"Heroes {line}") { heroSpots };
+            lines[(ArenaTeam.TeamType.Enemies, line)] = new SceneObject($"Enemies {line}") { enemySpots };
         }
 
         return new SceneObject($"Map of {name}")
@@ -44,7 +46,8 @@ public static class AreaMapLayout
         Spot(new ADEnemySpawnpoint { TargetShouldFace = Extended2DPositionInfo.Position.Left }, EnemyFeet(line, row));
 
     private static SceneObject Spot(ADSpawnpoint spawnpoint, Vector2 feet) =>
-        new SceneObject("Spawnpoint") { spawnpoint, Marker("Free Spot", "Maps/FreeSpot"), Marker("Indicator", "Maps/SpotIndicator") }.At(feet.X, feet.Y);
+        new SceneObject("Spawnpoint") { spawnpoint, Marker("Free Spot", "Maps/FreeSpot"), Marker("Indicator", "Maps/SpotIndicator") }
+            .At(feet.X, feet.Y);
 
     private static SceneObject Marker(string name, string sprite) =>
         new(name) { new SpriteRenderer(Sprite.Load(sprite)) { SortingLayer = SortingLayer.Background, SortingOrder = 1 } };

@@ -89,7 +89,7 @@ public sealed class ADEnemyController : ADUnitController
 
     private ActiveAbility? ChooseAbility()
     {
-        var usable = Unit.ActiveAbilities.Where(ability => !ability.IsBlank && ability.Cooldown <= 0 && Unit.Mana >= ability.ManaCost).ToList();
+        var usable = Unit.ActiveAbilities.Where(slot => !slot.IsBlank && slot.Cooldown <= 0 && Unit.Mana >= slot.ManaCost).ToList();
         return Unit.Mana < PlentyOfMana * Unit.MaxMana ? usable.PickRandom() : usable.PickWeightedRandom(ability => (int)ability.ManaCost);
     }
 

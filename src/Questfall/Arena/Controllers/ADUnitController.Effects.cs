@@ -63,8 +63,8 @@ public abstract partial class ADUnitController
     }
 
     /// <summary>Stuns overlap: the unit wakes when the last one ends.</summary>
-    private void ApplyStatusEffects() =>
-        CurrentState = statusEffectsWithGameFX.Keys.Any(effect => effect.GetDesiredState() == State.Stunned) ? State.Stunned : State.NOSTATE;
+    private void ApplyStatusEffects() => CurrentState =
+        statusEffectsWithGameFX.Keys.Any(effect => effect.GetDesiredState() == State.Stunned) ? State.Stunned : State.NOSTATE;
 
     private void ClearStatusEffects()
     {

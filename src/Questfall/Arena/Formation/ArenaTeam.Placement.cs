@@ -54,8 +54,9 @@ public sealed partial class ArenaTeam
 
         unit.Init(controller);
         controller.Init(unit, spawnpoint, this);
-        controller.ADUnitFXHandler.SetSortingLayers(UnitFXHandler.SortingLayer.Foreground, spawnpoint.SortingOrder, incrementChildren: true);
-        controller.ADUnitFXHandler.SetFacing(spawnpoint.TargetShouldFace);
+        var view = controller.ADUnitFXHandler;
+        view.SetSortingLayers(UnitFXHandler.SortingLayer.Foreground, spawnpoint.SortingOrder, incrementChildren: true);
+        view.SetFacing(spawnpoint.TargetShouldFace);
 
         UnitAddedToTeam?.Invoke(this, new() { Unit = unit });
         return controller;

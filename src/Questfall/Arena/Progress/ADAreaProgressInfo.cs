@@ -102,5 +102,6 @@ public sealed partial class ADAreaProgressInfo : ISavable
         accumulator.Amount = 0;
     }
 
-    private StageClearInformation ClearInfoOf(ADStage stage) => StageClearInfos.Single(info => info.StageNumber == stage.StageTemplate.Stage);
+    private StageClearInformation ClearInfoOf(ADStage stage) =>
+        StageClearInfos.Single(info => info.StageNumber == stage.StageTemplate.Stage);
 }

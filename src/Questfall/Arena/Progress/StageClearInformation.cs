@@ -56,7 +56,8 @@ public sealed class StageClearInformation(ADArea area, ADStage stage) : ISavable
         var team = Area.PlayerTeam;
 
         run.Listen(h => played.StageCompleted += h, h => played.StageCompleted -= h, (_, _) => run.End());
-        run.Listen<CustomEvents.UnitEventArgs>(h => team.UnitAddedToTeam += h, h => team.UnitAddedToTeam -= h, (_, e) => TrackDamage(e.Unit, run));
+        run.Listen<CustomEvents.UnitEventArgs>(
+            h => team.UnitAddedToTeam += h, h => team.UnitAddedToTeam -= h, (_, e) => TrackDamage(e.Unit, run));
         foreach (var hero in team.UnitsWithSpawnpoint.Keys)
             TrackDamage(hero, run);
     }
@@ -104,7 +105,10 @@ public sealed class StageClearInformation(ADArea area, ADStage stage) : ISavable
 
     private void TrackDamage(UnitBase unit, Lifetime run)
     {
-        if (unit.UnitController is ADHeroController hero && heroesWithDamageDone.TryAdd(hero, 0))
-            run.Listen<CustomEvents.DoubleEventArgs>(h => hero.DamageDone += h, h => hero.DamageDone -= h, (_, e) => heroesWithDamageDone[hero] += e.Value);
+        if (unit.UnitController is not ADHeroController hero || !heroesWithDamageDone.TryAdd(hero, 0))
+            return;
+
+        run.Listen<CustomEvents.DoubleEventArgs>(
+            h => hero.DamageDone += h, h => hero.DamageDone -= h, (_, e) => heroesWithDamageDone[hero] += e.Value);
     }
 }

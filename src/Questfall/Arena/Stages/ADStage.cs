@@ -76,7 +76,8 @@ public sealed class ADStage
 
         CurrentWave = next;
         next.Ended += OnWaveEnded;
-        var dispatcher = Area.SceneController.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other).AddComponent<ADWaveDispatcher>();
+        var host = Area.SceneController.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other);
+        var dispatcher = host.AddComponent<ADWaveDispatcher>();
         dispatcher.Init(next, Area);
         dispatcher.StartWave(disableAttacks: Area.State == ADArea.AreaState.IdleFarming);
     }

@@ -74,7 +74,9 @@ public sealed class ADWaveDispatcher : Component
             ? wave.StartTime!
             : new DateTimePauseAdjusted(Now);
 
-        while (area.EnemyTeam.UnitsWithSpawnpoint.Count > 0 && (GameController.Instance.IsPaused || start.Value.AddSeconds(spawnInfo.SpawnDelay) >= Now))
+        // The start moves on only when a pause ends, so the clock must not be asked during one.
+        while (area.EnemyTeam.UnitsWithSpawnpoint.Count > 0
+            && (GameController.Instance.IsPaused || start.Value.AddSeconds(spawnInfo.SpawnDelay) >= Now))
             yield return Wait.NextFrame;
         yield return Wait.NextFrame;
     }

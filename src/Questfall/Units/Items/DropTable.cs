@@ -13,25 +13,29 @@ internal sealed class DropTable
 
     private readonly GameController game = GameController.Instance;
     private readonly List<Entry> entries = [];
-    private double chanceOfAnything;
 
-    /// <param name="luck">The factor on every chance.</param>
-    public DropTable(IEnumerable<CustomDropInfo> customDrops, int difficulty, double luck)
+    // The sum of all chances is fixedPercent + luck * luckyPercent. No chance of a drop is greater.
+    private readonly double fixedPercent;
+    private readonly double luckyPercent;
+
+    public DropTable(IEnumerable<CustomDropInfo> customDrops, int difficulty)
     {
         Difficulty = difficulty;
-        Luck = luck;
 
         foreach (var drop in customDrops)
         {
             var droppable = drop.GameItem;
             var chance = drop.CustomDropChanceSet ? drop.CustomDropChance : droppable.DropChance;
-            Add(Group.Custom, droppable, chance * (float)luck, drop.IsBonusChance);
+            entries.Add(new Entry(Group.Custom, droppable, chance, drop.IsBonusChance));
         }
 
         foreach (var item in game.ItemDatabase.WearableItemsData.Where(item => item.Rarity <= difficulty))
-            Add(Group.Items, item, item.DropChance * luck);
+            entries.Add(new Entry(Group.Items, item, item.DropChance));
         foreach (var ability in game.AbilityDatabase.PassiveAbilities.Where(ability => ability.Rarity <= difficulty))
-            Add(Group.Abilities, ability, ability.DropChance * luck);
+            entries.Add(new Entry(Group.Abilities, ability, ability.DropChance));
+
+        fixedPercent = entries.Sum(entry => entry.Percent(luck: 0));
+        luckyPercent = entries.Sum(entry => entry.Chance);
     }
 
     private enum Group
@@ -43,33 +47,37 @@ internal sealed class DropTable
 
     public int Difficulty { get; }
 
-    public double Luck { get; }
-
     /// <summary>Fresh copies of what dropped.</summary>
-    public (IReadOnlyList<WearableItem> Items, IReadOnlyList<PassiveAbility> Abilities) Roll()
+    /// <param name="luck">The factor on every chance.</param>
+    public (IReadOnlyList<WearableItem> Items, IReadOnlyList<PassiveAbility> Abilities) Roll(double luck)
     {
         // Nearly every kill drops nothing, so one draw settles that, and else which entry is the first to hit.
         var draw = General.Random.NextDouble();
-        return draw < chanceOfAnything ? RollFrom(draw) : ([], []);
+        if (draw * 100 >= fixedPercent + luck * luckyPercent)
+            return ([], []);
+
+        var chanceUpToHere = 0.0;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            chanceUpToHere += (1 - chanceUpToHere) * entries[i].Percent(luck) / 100;
+            if (draw < chanceUpToHere)
+                return RollFrom(i, luck);
+        }
+
+        return ([], []);
     }
 
-    private (List<WearableItem>, List<PassiveAbility>) RollFrom(double draw)
+    private (List<WearableItem>, List<PassiveAbility>) RollFrom(int first, double luck)
     {
-        var first = entries.FindIndex(entry => draw < entry.ChanceUpToHere);
-        List<Entry> hits = [entries[first], .. entries.Skip(first + 1).Where(entry => Helpers.Math.Roll(entry.Percent))];
+        List<Entry> hits = [entries[first], .. entries.Skip(first + 1).Where(entry => Helpers.Math.Roll(entry.Percent(luck)))];
         var dropped = hits.Shuffle().OrderBy(hit => hit.Group).Take(MaxDrops).Select(hit => hit.Droppable).ToList();
         return (
             [.. dropped.OfType<WearableItem>().Select(item => game.ItemDatabase.GetNewWearableItemInstance(item.LookupID))],
             [.. dropped.OfType<PassiveAbility>().Select(ability => game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID))]);
     }
 
-    private void Add(Group group, IDroppable droppable, double chance, bool asBonus = false)
+    private sealed record Entry(Group Group, IDroppable Droppable, double Chance, bool IsBonus = false)
     {
-        var percent = Math.Clamp(DropOdds.Percent(droppable, chance, asBonus), 0, 100);
-        chanceOfAnything += (1 - chanceOfAnything) * percent / 100;
-        entries.Add(new Entry(group, droppable, percent, chanceOfAnything));
+        public double Percent(double luck) => Math.Clamp(DropOdds.Percent(Droppable, Chance * luck, IsBonus), 0, 100);
     }
-
-    /// <param name="ChanceUpToHere">The probability, 0 to 1, that this entry or an earlier one hits.</param>
-    private sealed record Entry(Group Group, IDroppable Droppable, double Percent, double ChanceUpToHere);
 }
