@@ -140,7 +140,8 @@ public sealed partial class Hero : UnitBase, ISavableDeletable
         {
             looks = GameController.Instance.HeroDatabase.GetTemplate(UnitTemplate.ModelID);
             UnitFullModel = Expect(looks.Model?.Template, "Model");
-            FaceIllustrationSprite = Expect(template?.FaceIllustrationSprite ?? looks.FaceIllustrationSprite, nameof(FaceIllustrationSprite));
+            FaceIllustrationSprite =
+                Expect(template?.FaceIllustrationSprite ?? looks.FaceIllustrationSprite, nameof(FaceIllustrationSprite));
         }
 
         FullIllustrationSprite = Expect(template?.FullIllustrationSprite ?? looks?.FullIllustrationSprite, nameof(FullIllustrationSprite));

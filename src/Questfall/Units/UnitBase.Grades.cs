@@ -13,7 +13,8 @@ public abstract partial class UnitBase
 
     public int ArmorGraded => Armor switch { <= 150 => 1, <= 275 => 2, <= 550 => 3, <= 900 => 4, _ => 5 };
 
-    public int BasicAttackSwingDurationGraded => BasicAttackSwingDuration switch { <= 0.8f => 5, <= 1 => 4, <= 2.5f => 3, <= 4 => 2, _ => 1 };
+    public int BasicAttackSwingDurationGraded =>
+        BasicAttackSwingDuration switch { <= 0.8f => 5, <= 1 => 4, <= 2.5f => 3, <= 4 => 2, _ => 1 };
 
     private static int PoolGrade(double amount) => amount switch { <= 500 => 1, <= 1000 => 2, <= 10000 => 3, <= 50000 => 4, _ => 5 };
 

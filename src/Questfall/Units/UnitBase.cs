@@ -82,7 +82,8 @@ public abstract partial class UnitBase(UnitTemplate template) : IGameEntity
     }
 
     /// <summary>The currency that counts a unit's damage.</summary>
-    public static Currency NewDamageTotal(string lookupID, string uid) => new($"TOTAL Unit Damage LookupID: {lookupID} UID: {uid}", true, 0);
+    public static Currency NewDamageTotal(string lookupID, string uid) =>
+        new($"TOTAL Unit Damage LookupID: {lookupID} UID: {uid}", true, 0);
 
     /// <summary>Whether a change of the hit points was a heal. One at full health counts, though it changes nothing.</summary>
     public bool WasHealedBy(double hpChange) => hpChange > 0 || (hpChange == 0 && HP == MaxHP);

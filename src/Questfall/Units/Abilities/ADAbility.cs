@@ -4,7 +4,9 @@ using Questfall.Arena.Stages;
 
 namespace Questfall.Units.Abilities;
 
-/// <summary>An ability as a command in a battle. It pays its mana and starts its cooldown when its first instruction really starts.</summary>
+/// <summary>
+/// An ability as a command in a battle. It pays its mana and starts its cooldown when its first instruction really starts.
+/// </summary>
 public abstract class ADAbility : AbilityBase, ICommand
 {
     private StopSignal stop = new();

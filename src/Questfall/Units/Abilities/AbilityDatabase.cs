@@ -4,7 +4,9 @@ namespace Questfall.Units.Abilities;
 public sealed class AbilityDatabase
 {
     public AbilityDatabase(
-        IEnumerable<ActiveAbility> activeAbilities, IEnumerable<PassiveAbility> passiveAbilities, IEnumerable<PassiveAbility> appliedItemAbilities)
+        IEnumerable<ActiveAbility> activeAbilities,
+        IEnumerable<PassiveAbility> passiveAbilities,
+        IEnumerable<PassiveAbility> appliedItemAbilities)
     {
         foreach (var ability in activeAbilities)
             TakeActive(ability);
@@ -31,7 +33,8 @@ public sealed class AbilityDatabase
         where T : AbilityBase => (T)GetEmptyAbilityBaseInstance(abilityID);
 
     public PassiveAbility GetEmptyAppliedAbilityBaseInstance(string abilityID) => Instantiate(
-        Find(AppliedItemAbilities, abilityID) ?? throw new KeyNotFoundException($"Requested Applied Ability with ID {abilityID} not found"));
+        Find(AppliedItemAbilities, abilityID)
+        ?? throw new KeyNotFoundException($"Requested Applied Ability with ID {abilityID} not found"));
 
     /// <summary>The database's own copies of what the hero may take at that level and doesn't carry yet.</summary>
     public List<ActiveAbility> GetEligbleActiveAbilitiesForHero(Hero hero, int level)

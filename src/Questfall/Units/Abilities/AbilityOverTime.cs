@@ -9,6 +9,8 @@ namespace Questfall.Units.Abilities;
 /// </summary>
 public sealed class AbilityOverTime : ActiveAbility
 {
+    private const float ClockSlackSeconds = 0.005f;
+
     /// <summary>How long the effect stays on a target, in seconds.</summary>
     public float AbilityOverDuration { get; set; } = 1;
 
@@ -85,6 +87,10 @@ public sealed class AbilityOverTime : ActiveAbility
             while (true)
             {
                 yield return Wait.Seconds(Tickrate);
+
+                // The last tick falls due with the expiry. Rounding must not let it in first, for a share too many.
+                foreach (var expiry in ActiveUndoProcInfos.FindAll(static expiry => expiry.TimeLeft < ClockSlackSeconds))
+                    expiry.OnProcced();
 
                 // An instruction that picks new targets at every tick would never run out of them.
                 if (ActiveUndoProcInfos.Count == 0)

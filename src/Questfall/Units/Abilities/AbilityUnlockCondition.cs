@@ -13,7 +13,9 @@ public sealed class AbilityUnlockCondition
     [JsonPropertyName("levelRange")]
     public Vector2 PassiveAbilityLevelRange { get; init; }
 
-    /// <summary>An active needs this: the slots that it may fill, by the level that opens them (1, 15, 30, 60). Level 0 is never on offer.</summary>
+    /// <summary>
+    /// An active needs this: the slots that it may fill, by the level that opens them (1, 15, 30, 60). Level 0 is never on offer.
+    /// </summary>
     [JsonPropertyName("slotLevels")]
     public List<int> ActiveAbilityRequiredLevels { get; init; } = [];
 

@@ -101,7 +101,8 @@ public class AttackInstruction : UnitInstruction
         {
             double amount = damage.Value;
             raw += amount + Helpers.Math.NextDouble(-0.1 * amount, 0.15 * amount);
-            isSpell |= damage.MappedToValueIDSplitted is [_, var stat] && stat.Equals(StatIDs.SpellPower, StringComparison.OrdinalIgnoreCase);
+            isSpell |= damage.MappedToValueIDSplitted is [_, var stat]
+                && stat.Equals(StatIDs.SpellPower, StringComparison.OrdinalIgnoreCase);
         }
 
         return (raw, isSpell);

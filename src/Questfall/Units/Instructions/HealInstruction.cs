@@ -44,7 +44,9 @@ public sealed class HealInstruction : UnitInstruction
 
     protected override IEnumerable<ADUnitController> Candidates(ArenaTeam team) => Ability is AbilityOverTime
         ? base.Candidates(team)
-        : UnitsOf(team, Pickmode.Sequential, mustBeTargetable: true).Where(ally => ally.Unit.HP < ally.Unit.MaxHP).OrderBy(ally => ally.Unit.HP);
+        : UnitsOf(team, Pickmode.Sequential, mustBeTargetable: true)
+            .Where(ally => ally.Unit.HP < ally.Unit.MaxHP)
+            .OrderBy(ally => ally.Unit.HP);
 
     protected override void TreatTargets(bool showFX)
     {

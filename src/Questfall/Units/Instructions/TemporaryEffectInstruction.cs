@@ -3,7 +3,9 @@ using Questfall.Units.Abilities;
 
 namespace Questfall.Units.Instructions;
 
-/// <summary>What buffs and status effects share: an expiry for each target, which a second cast renews instead of stacking the effect.</summary>
+/// <summary>
+/// What buffs and status effects share: an expiry for each target, which a second cast renews instead of stacking the effect.
+/// </summary>
 public abstract class TemporaryEffectInstruction : UnitInstruction, IInstructionUndoable
 {
     /// <summary>How the effect ends. Without one, after <see cref="UnitInstruction.Duration"/>.</summary>
@@ -14,7 +16,8 @@ public abstract class TemporaryEffectInstruction : UnitInstruction, IInstruction
     public override void Init(AbilityBase ability)
     {
         if (UndoAction.UndoAction == UndoProcInformation.ProcType.Time && !Duration.MappedValue && Duration.Value <= 0)
-            throw new InvalidOperationException($"BuffInstruction with undoAction = Time -> Duration cannot be <= 0 on: {ability.Name} | {Name}");
+            throw new InvalidOperationException(
+                $"BuffInstruction with undoAction = Time -> Duration cannot be <= 0 on: {ability.Name} | {Name}");
 
         base.Init(ability);
     }
@@ -75,5 +78,6 @@ public abstract class TemporaryEffectInstruction : UnitInstruction, IInstruction
 
     // Every cast of an over-time ability is made by a new copy, with instructions of its own.
     private UndoProcInformation? ExpiryOfEarlierCast(ADUnitController target) =>
-        (target.FindMark(Ability)?.InstructionQueue[Ability.InstructionQueue.IndexOf(this)] as TemporaryEffectInstruction)?.ExpiryOn(target);
+        (target.FindMark(Ability)?.InstructionQueue[Ability.InstructionQueue.IndexOf(this)] as TemporaryEffectInstruction)
+            ?.ExpiryOn(target);
 }

@@ -121,10 +121,12 @@ public sealed class UndoProcInformation
                 counter.CountHpChanges(Target.Unit.WasHealedBy);
                 break;
             case ProcType.DamageTakenPreBlock:
-                watch.Listen<CustomEvents.DoubleEventArgs>(h => Target.DamageTakenPreBlock += h, h => Target.DamageTakenPreBlock -= h, OnDamage);
+                watch.Listen<CustomEvents.DoubleEventArgs>(
+                    h => Target.DamageTakenPreBlock += h, h => Target.DamageTakenPreBlock -= h, OnDamage);
                 break;
             case ProcType.DamageTakenPostBlock:
-                watch.Listen<CustomEvents.DoubleEventArgs>(h => Target.DamageTakenPostBlock += h, h => Target.DamageTakenPostBlock -= h, OnDamage);
+                watch.Listen<CustomEvents.DoubleEventArgs>(
+                    h => Target.DamageTakenPostBlock += h, h => Target.DamageTakenPostBlock -= h, OnDamage);
                 break;
             case ProcType.Instant:
                 OnProcced();

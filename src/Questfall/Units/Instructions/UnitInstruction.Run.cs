@@ -23,7 +23,8 @@ public abstract partial class UnitInstruction
 
     public bool ProcessDone { get; private set; }
 
-    private float AnimationLength => Duration.ValueID == ValueIDs.Speed && Duration.Value > 0 ? Duration.Value : Unit.BasicAttackSwingDuration;
+    private float AnimationLength =>
+        Duration.ValueID == ValueIDs.Speed && Duration.Value > 0 ? Duration.Value : Unit.BasicAttackSwingDuration;
 
     public IEnumerable<Wait> Process() => Process(SkipAnimation);
 

@@ -49,7 +49,11 @@ public abstract partial class UnitInstruction : ICommand, IJsonOnDeserialized
 
     /// <summary>When the ability may start its next instruction.</summary>
     [JsonPropertyName("stepPoint")]
-    public InstructionStepInformation.StepType StepType { get => StepPoint.InstructionStepType; set => StepPoint.InstructionStepType = value; }
+    public InstructionStepInformation.StepType StepType
+    {
+        get => StepPoint.InstructionStepType;
+        set => StepPoint.InstructionStepType = value;
+    }
 
     /// <summary>Whom it picks: the front line first. A heal picks only the wounded, the weakest first.</summary>
     public InstructionTargetType TargetType { get; set; } = InstructionTargetType.EnemyTeam;
@@ -62,7 +66,9 @@ public abstract partial class UnitInstruction : ICommand, IJsonOnDeserialized
     /// <summary>The effect comes at once. Right for passives and for follow-up steps.</summary>
     public bool SkipAnimation { get; set; }
 
-    /// <summary>Seconds before each application of the effect. After a delay the targets are picked anew, even one that the player chose.</summary>
+    /// <summary>
+    /// Seconds before each application of the effect. After a delay the targets are picked anew, even one that the player chose.
+    /// </summary>
     public float Delay { get; set; }
 
     /// <summary>Further applications after the first, each on newly picked targets.</summary>

@@ -124,6 +124,11 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
 
     public void Save() => MassItemSaverLoader.Save([this]);
 
+    /// <summary>There is nothing to read; see <see cref="GetSaveValues"/>.</summary>
+    public void Load()
+    {
+    }
+
     public void DeleteFromSave() => SavedValues.Delete([SaveTag.Join(SaveTag.Join("free_item", UID), "lookupID")]);
 
     internal void LeaveBattle()

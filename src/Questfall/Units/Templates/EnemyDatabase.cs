@@ -7,5 +7,6 @@ public sealed class EnemyDatabase(IEnumerable<EnemyTemplate> templates)
         [.. UnitContent.WithoutDuplicates(templates, template => (template.LookupID, template.Name)).Select(template => template.Copy())];
 
     public EnemyTemplate GetTemplate(string lookupID) =>
-        EnemyTemplates.Find(template => template.LookupID == lookupID) ?? throw new KeyNotFoundException($"There is no enemy \"{lookupID}\".");
+        EnemyTemplates.Find(template => template.LookupID == lookupID)
+        ?? throw new KeyNotFoundException($"There is no enemy \"{lookupID}\".");
 }

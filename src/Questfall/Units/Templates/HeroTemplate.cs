@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Questfall.Units.Templates;
 
-/// <summary>One form of one hero, one a file in Data/Units/Heroes. Its lookup ID ends in the form, as in "Finn_1"; form 1 is summoned.</summary>
+/// <summary>
+/// One form of one hero, one a file in Data/Units/Heroes. Its lookup ID ends in the form, as in "Finn_1"; form 1 is summoned.
+/// </summary>
 public sealed class HeroTemplate : UnitTemplate
 {
     /// <summary>Shown on cards and in dialogues. When none is stated, it is the figure's.</summary>

@@ -7,5 +7,6 @@ public sealed class HeroTemplateDatabase(IEnumerable<HeroTemplate> templates)
         [.. UnitContent.WithoutDuplicates(templates, template => (template.LookupID, template.Name)).Select(template => template.Copy())];
 
     public HeroTemplate GetTemplate(string lookupID) =>
-        HeroTemplates.Find(template => template.LookupID == lookupID) ?? throw new KeyNotFoundException($"There is no hero \"{lookupID}\".");
+        HeroTemplates.Find(template => template.LookupID == lookupID)
+        ?? throw new KeyNotFoundException($"There is no hero \"{lookupID}\".");
 }
