@@ -17,7 +17,7 @@ internal sealed class TestArena : IDisposable
     public const string Pacifist = "Pacifist_1";
     public const string Slayer = "Slayer_1";
 
-    private readonly string contentFolder = Directory.CreateTempSubdirectory("questfall-content-").FullName;
+    private readonly TestContent content = new(without: AreaContent.Folder);
 
     /// <summary>An arena whose area 1 has these stages.</summary>
     public TestArena(params string[] stages)
@@ -28,17 +28,16 @@ internal sealed class TestArena : IDisposable
     /// <param name="files">Assets by path, on top of the shipped ones. The shipped areas are left out.</param>
     public TestArena(IEnumerable<(string Path, string Json)> files)
     {
-        CopyShippedData();
         foreach (var (path, json) in files.Concat(Units()))
-            Write(path + ".json", json);
+            content.Write(path, json);
 
         try
         {
-            Player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene, ContentFolder = contentFolder });
+            Player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene, ContentFolder = content.Folder });
         }
         catch
         {
-            Directory.Delete(contentFolder, recursive: true);
+            content.Dispose();
             throw;
         }
 
@@ -94,7 +93,7 @@ internal sealed class TestArena : IDisposable
     public void Dispose()
     {
         Player.Dispose();
-        Directory.Delete(contentFolder, recursive: true);
+        content.Dispose();
     }
 
     private static IEnumerable<(string, string)> Units() =>
@@ -125,21 +124,4 @@ internal sealed class TestArena : IDisposable
     private static (string, string) Passive(string folder, string id) => ($"{folder}/{id}", $$"""
         { "name": "{{id}}", "lookupID": "{{id}}", "dropChance": 0, "unlockConditions": [{ "levelRange": [1, 250] }], "instructions": [{ "kind": "Heal" }] }
         """);
-
-    private void CopyShippedData()
-    {
-        foreach (var file in Directory.EnumerateFiles(Content.ShippedFolder, "*.json", SearchOption.AllDirectories))
-        {
-            var path = Path.GetRelativePath(Content.ShippedFolder, file).Replace('\\', '/');
-            if (!path.StartsWith("Art/", StringComparison.Ordinal) && !path.StartsWith(AreaContent.Folder, StringComparison.Ordinal))
-                Write(path, File.ReadAllText(file));
-        }
-    }
-
-    private void Write(string path, string text)
-    {
-        var file = new FileInfo(Path.Combine(contentFolder, path));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
-    }
 }
