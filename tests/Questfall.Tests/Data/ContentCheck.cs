@@ -1,6 +1,7 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
+using Questfall.ArenaUI.Developer;
 using Questfall.Units;
 using Questfall.Units.Abilities;
 using Questfall.Units.Descriptions;
@@ -63,6 +64,9 @@ internal sealed partial class ContentCheck
         CheckEach(UnitContent.PassiveFolder, passives, ability => [.. FaultsOfOffer(ability), .. FaultsOfAbility(ability)]);
         CheckEach(UnitContent.AppliedFolder, applied, ability => FaultsOfAbility(ability, isShown: false));
 
+        foreach (var file in Content.List("Data/Developer"))
+            Read(file, path => Report(path, FaultsOfStart(Content.Load<DeveloperStart>(path))));
+
         Read("Data/Units/HeroFXDatabase", path => Content.Load<HeroFXDatabase>(path));
         foreach (var effect in unread.Where(path => path.StartsWith(EffectLibrary.Folder + "/", StringComparison.Ordinal)).ToList())
             Read(effect, path => EffectLibrary.Load(path[(EffectLibrary.Folder.Length + 1)..]));
@@ -72,7 +76,7 @@ internal sealed partial class ContentCheck
         faults.AddRange(unread.Select(path => $"{path}.json: nothing reads this file"));
     }
 
-    private IEnumerable<string> FaultsOfUnit<T>(T unit, Dictionary<string, T> ofItsKind)
+    private static IEnumerable<string> FaultsOfUnit<T>(T unit, Dictionary<string, T> ofItsKind)
         where T : UnitTemplate
     {
         _ = new Mannequin(unit);
@@ -119,6 +123,13 @@ internal sealed partial class ContentCheck
         return [.. Unless(item.Icon is not null, "it has no icon"), .. FaultsOfDescription(text)];
     }
 
+    private IEnumerable<string> FaultsOfStart(DeveloperStart start) => start.NewHeroes.SelectMany(hero => (string[])
+    [
+        .. Dangling([hero.HeroID], heroes.Keys, "hero"),
+        .. Dangling(hero.UnlockedAbilities.Select(ability => ability.ID), [.. actives.Keys, .. passives.Keys], "ability"),
+        .. Dangling(hero.UnlockedItems.Select(item => item.ID), items.Keys, "item"),
+    ]);
+
     private Dictionary<string, T> LoadFolder<T>(string folder, Func<T, string> lookupID)
     {
         Dictionary<string, T> assets = [];
@@ -138,8 +149,10 @@ internal sealed partial class ContentCheck
     private void CheckEach<T>(string folder, Dictionary<string, T> assets, Func<T, IEnumerable<string>> faultsOf)
     {
         foreach (var (name, asset) in assets)
-            Read($"{folder}/{name}", path => faults.AddRange(faultsOf(asset).Select(fault => $"{path}.json: {fault}")));
+            Read($"{folder}/{name}", path => Report(path, faultsOf(asset)));
     }
+
+    private void Report(string path, IEnumerable<string> found) => faults.AddRange(found.Select(fault => $"{path}.json: {fault}"));
 
     private void Read(string path, Action<string> read)
     {
