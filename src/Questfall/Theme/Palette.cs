@@ -23,6 +23,9 @@ public static class Palette
     /// <summary>Lies over all but what the tutorial points at.</summary>
     public static readonly Color Dim = Color.Hex(0x120e28, 0.52f);
 
+    /// <summary>The dull violet of what is out of reach.</summary>
+    public static readonly Color Faded = Color.Hex(0x8078a0);
+
     /// <summary>Darkens a strip behind a label.</summary>
     public static readonly Color Backing = Color.Hex(0x5a1c14, 0.55f);
 

@@ -26,6 +26,9 @@ public static class TextStyles
 
     public static readonly TextStyle LightNote = Note.Tinted(Palette.Parchment);
 
+    /// <summary>The smallest type: one short line under a name. Sepia for parchment; tint it for dark surfaces.</summary>
+    public static readonly TextStyle Caption = new(17, Palette.Sepia) { Bold = true };
+
     public static TextStyle Outlined(float size) =>
         new(size, Color.White) { Bold = true, Outline = Math.Max(4.5f, size / 5), OutlineColor = Palette.Ink };
 

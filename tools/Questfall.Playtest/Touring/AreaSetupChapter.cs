@@ -12,10 +12,11 @@ public static class AreaSetupChapter
     public static void Play(Album album)
     {
         using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
-        var heroes = player.Game.HeroDatabase.HeroTemplates.Where(template => template.HeroForm == 1)
-            .Select((template, i) => HeroGrant.Grant(new() { HeroID = template.LookupID, Level = 1 + (i * i * 2), Rarity = 1 + (i * 23 % 100) }))
+        var kinds = player.Game.HeroDatabase.HeroTemplates.FindAll(template => template.HeroForm == 1);
+        var heroes = Enumerable.Range(0, 12)
+            .Select(i => HeroGrant.Grant(new() { HeroID = kinds[i % kinds.Count].LookupID, Level = 1 + (6 * i), Rarity = 1 + (9 * i) }))
             .ToList();
-        player.Game.PlayerData.Gold.Amount = 12_345;
+        player.Game.PlayerData.Gold.Amount = 3 * ArenaDriver.AreaNumbered(2).GoldCostToUnlock;
         player.Game.PlayerData.Shards.Amount = 5_000;
         player.Wait(0.5);
         album.Take("area-list");

@@ -9,6 +9,8 @@ public sealed class GenericHeroSlot : Component
     /// <summary>The lookup ID of the stand-in hero that means "nobody".</summary>
     public const string RemoveID = "REMOVE";
 
+    private const float RemoveSignScale = 0.7f;
+
     /// <summary>The picture of the stand-in hero.</summary>
     [Authored]
     public Sprite? UnassignSlotSprite { get; set; }
@@ -47,9 +49,10 @@ public sealed class GenericHeroSlot : Component
         NameTag.Text = hero.Name;
         LevelTag.Text = isNobody ? "" : $"Level: {hero.Level}";
         FaceImage.Sprite = hero.FullIllustrationSprite;
-        FaceImage.Object.LocalScale = new Vector2(isNobody ? 0.7f : 1);
-        RoleImage.Sprite = isNobody ? null : Art.Load($"Icons/Types/{hero.UnitType}");
+        FaceImage.Object.LocalScale = new Vector2(isNobody ? RemoveSignScale : 1);
+        RoleImage.Sprite = isNobody ? null : Icons.Of(hero.UnitType);
         Object.Get<Image>().Sprite = isNobody ? Art.EmptySlot : Art.SlotFor(hero.Rarity);
+        StarsBar.Object.SetActive(!isNobody);
         StarsBar.SetMode(StarsBar.StarsMode.Tenths360);
         StarsBar.SetStars(isNobody ? 0 : hero.Rarity, Hero.MinMaxRarity.Max);
     }

@@ -14,7 +14,7 @@ public static class HeroSlotLayout
         new Picture("strip", Place.BottomBand(7, 64, 7, 7), Palette.Ink, cornerRadius: 8)
         {
             new Text("unit name", Place.TopBand(0, 25, 2, 2), TextStyles.Small),
-            new Text("unit level", Place.TopBand(22, 22, 2, 2), new TextStyle(17, Palette.PaleGold) { Bold = true }),
+            new Text("unit level", Place.TopBand(22, 22, 2, 2), TextStyles.Caption.Tinted(Palette.PaleGold)),
             new Stars("rating", Place.Bottom(2, 114, 19)),
         },
         new SelectionGlow(),

@@ -11,7 +11,7 @@ public sealed class ADAreaSelectSlot : Component
     private const string Secret = "???";
     private static readonly Color LockedTint = new(0.4f, 0.4f, 0.4f, 0.5f);
 
-    private Routine? typing;
+    private Routine? fighting;
 
     public ADArea? Area { get; private set; }
 
@@ -74,10 +74,8 @@ public sealed class ADAreaSelectSlot : Component
     {
         StopFighting();
         OccupationSubpanel.SetActive(isFarming);
-        if (!isFarming || !IsActive)
-            return;
-
-        typing = StartRoutine(Fight());
+        if (isFarming && IsActive)
+            fighting = StartRoutine(Fight());
     }
 
     private IEnumerable<Wait> Fight()
@@ -91,7 +89,7 @@ public sealed class ADAreaSelectSlot : Component
 
     private void StopFighting()
     {
-        typing?.Stop();
+        fighting?.Stop();
         Skirmishers.ForEach(tween => tween.Reset());
     }
 

@@ -6,6 +6,9 @@ namespace Questfall.ArenaUI.Setup.AreaList;
 /// <summary>The list of areas, and the window in which one is bought.</summary>
 public static class AreaListLayout
 {
+    /// <summary>Leaves the citadel of the backdrop in view.</summary>
+    private const float ListTop = 300;
+
     private const float ItemWidth = 332;
     private const float ItemHeight = 304;
     private const float Rim = 13;
@@ -15,9 +18,10 @@ public static class AreaListLayout
     public static RectObject List() => new("SubPanel Area Select")
     {
         new Picture("scenery", Place.Fill(), Sprite.Load("Maps/AreaList")).Blocking(),
-        new ScrollGrid("areas", Place.Fill(8, 300, 8, 0), Item()),
-        new Picture("rail", Place.TopBand(294, 10), Art.Rule),
-        new RectObject("title", Place.TopBand(262, 60)) { new Ribbon("Choose an Area") },
+        new Picture("shade", Place.Fill(0, ListTop, 0, 0), Palette.Backing),
+        new ScrollGrid("areas", Place.Fill(8, ListTop, 8, 0), Item()),
+        new Picture("rail", Place.TopBand(ListTop - 6, 10), Art.Rule),
+        new RectObject("title", Place.TopBand(ListTop - 38, 60)) { new Ribbon("Choose an Area") },
         new IconButton("back to base button", Metrics.TopLeftCorner, Icons.Home).WithHand(),
     };
 
@@ -40,8 +44,9 @@ public static class AreaListLayout
         new RectObject("common subpanel")
         {
             Window(
+                new Picture("haze", Place.Fill(), Palette.Faded),
                 new Icon("map preview", Place.Top(0, PreviewSide, PreviewSide)),
-                new Picture("No Preview", Place.Fill(), Art.Load("Showcase"), Color.Hex(0x8078a0))
+                new Picture("No Preview", Place.Fill(), Art.Load("Showcase"), Palette.Faded)
                 {
                     new Icon("riddle", Place.Top(44, 104, 104), Icons.Question),
                 }),

@@ -64,7 +64,7 @@ public sealed class ADTeamSetupSlot : Component
     }
 
     /// <summary>Squeezes the slot while it is pressed.</summary>
-    public void OnInteract(bool value) => Object.Query<TweenScale>().IncludingHidden().ToList().ForEach(tween => tween.Scale(value));
+    public void OnInteract(bool value) => Object.Get<TweenScale>().Scale(value);
 
     protected override void OnCreated()
     {

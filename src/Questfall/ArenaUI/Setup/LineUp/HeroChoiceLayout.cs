@@ -6,6 +6,7 @@ namespace Questfall.ArenaUI.Setup.LineUp;
 public static class HeroChoiceLayout
 {
     private const float DetailsHeight = 156;
+    private const string SpreadRule = "The heroes of a team must be within {0} levels of each other!";
 
     public static RectObject Choice(Place place) => new Panel("Hero Select Subpanel", place)
     {
@@ -13,8 +14,8 @@ public static class HeroChoiceLayout
         new Picture("well", Place.Fill(Metrics.Padding, Metrics.Padding + DetailsHeight + 4, Metrics.Padding, Metrics.Padding), Art.Well)
         {
             new LongList("heroes", Place.Fill(2), HeroSlotLayout.Build("hero card")),
-            Hint("choose slot hint", Icons.Plus, "Tap a slot in the line-up\nto see who can fill it."),
-            Hint("nobody free hint", Icons.Hourglass, "No other hero is free.\nSummon more at your base!").Hidden(),
+            Hint("choose slot hint", SlotTier.Leaf, Icons.Plus, "Tap a slot in the line-up\nto see who can fill it."),
+            Hint("nobody free hint", SlotTier.Empty, Icons.Hourglass, "No other hero is free.\nSummon more at your base!").Hidden(),
         },
     }.SlidingFrom(Side.Bottom);
 
@@ -24,8 +25,7 @@ public static class HeroChoiceLayout
         new Picture("board", Place.Fill(), Art.Board)
         {
             new Icon("emblem", Place.Left(32, 84, 84, down: -4), Icons.Warning),
-            new Text("reason", Place.Fill(128, 16, 32, 24), TextStyles.Button.Wrapping(), "The heroes of a team must be within {0} levels of each other!")
-                .AsTemplate(),
+            new Text("reason", Place.Fill(128, 16, 32, 24), TextStyles.Button.Wrapping(), SpreadRule).AsTemplate(),
         }.Pulsing(1.06f),
     }.SlidingFrom(Side.Right).Hidden();
 
@@ -49,9 +49,9 @@ public static class HeroChoiceLayout
         },
     };
 
-    private static RectObject Hint(string name, Sprite icon, string text) => new(name)
+    private static RectObject Hint(string name, SlotTier tier, Sprite icon, string text) => new(name)
     {
-        new Picture("prop", Place.Center(Metrics.Slot, Metrics.Slot, down: -52), Art.EmptySlot) { new Icon("emblem", Place.Fill(18), icon) },
+        new Picture("prop", Place.Center(Metrics.Slot, Metrics.Slot, down: -52), Art.Slot(tier)) { new Icon("emblem", Place.Fill(18), icon) },
         new Text("advice", Place.Center(520, 80, down: 46), TextStyles.LightBody, text),
     };
 }

@@ -35,7 +35,7 @@ public static class LineUpLayout
     private static Picture Line(BattleLine.LineType line, string effect) => new Picture($"BattleLine {line}", Metrics.Cell(200, 262), Art.Inset)
     {
         new Text("heading", Place.TopBand(6, 32), TextStyles.InkHeading, $"{line}"),
-        new Text("effect", Place.TopBand(36, 26, 6, 6), TextStyles.Note.Tinted(Palette.Sepia) with { Size = 18, Wraps = false }, effect),
+        new Text("effect", Place.TopBand(36, 26, 6, 6), TextStyles.Caption, effect),
         new Grid("grid", Place.Fill(4, 70, 4, 8), new Vector2(SlotSize), gap: 8),
     }.WithMask(margin: 4);
 
@@ -45,7 +45,13 @@ public static class LineUpLayout
         new Icon("Icon Lock", Place.Fill(24), Icons.Lock).With(icon => icon.Get<Image>().Alpha = 0.45f),
         new Icon("Icon Plus", Place.Fill(18), Icons.Plus),
         new Icon("Icon Gold", Place.Fill(16), Icons.Gold),
-        new Icon("Icon Face", Place.Fill(7), cornerRadius: 9) { new Text("level tag", Place.BottomBand(-4, 26), TextStyles.Small) },
+        new Icon("Icon Face", Place.Fill(7), cornerRadius: 9)
+        {
+            new Picture("strip", Place.Bottom(-8, 62, 22), Palette.Ink, cornerRadius: 8)
+            {
+                new Text("level tag", Place.Fill(3, 0, 3, 0), TextStyles.Caption.Tinted(Palette.PaleGold)),
+            },
+        },
         new SelectionGlow(),
         EffectLibrary.Create("UI/Outline", "outline"),
     }.Tappable().Squeezable().WithHand();
