@@ -40,15 +40,15 @@ public sealed class DeveloperToolTests
     {
         using var arena = ArenaWith("""
             "newHeroes": [{
-              "heroID": "Willow_1", "fillAbilities": false, "unlockedItems": [{ "id": "Trophy" }],
-              "unlockedAbilities": [{ "type": "Passive", "id": "Knack" }, { "id": "Fury", "rarity": 9 }]
+              "heroID": "Willow_1", "fillAbilities": false, "unlockedItems": [{ "id": "IronSword" }],
+              "unlockedAbilities": [{ "type": "Passive", "id": "Toughness" }, { "id": "Fury", "rarity": 9 }]
             }]
             """);
 
         var hero = arena.Player.Game.PlayerData.OwnedHeroes.Single();
-        Assert.Equal("Knack", hero.PassiveAbilities[1].LookupID);
+        Assert.Equal("Toughness", hero.PassiveAbilities[1].LookupID);
         Assert.Equal(("Fury", 9), (hero.ActiveAbilities[2].LookupID, hero.ActiveAbilities[2].Rarity));
-        Assert.Equal("Trophy", hero.EquippedItems.Single().LookupID);
+        Assert.Equal("IronSword", hero.EquippedItems.Single().LookupID);
     }
 
     [Theory]

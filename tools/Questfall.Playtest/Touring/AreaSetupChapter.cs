@@ -60,7 +60,8 @@ public static class AreaSetupChapter
         {
             player.OpenArea(area.ADAreaData.Area);
             player.Pay("shards");
-            if (player.Setup.AllTeamHeroSetupSlots.FirstOrDefault(slot => slot.SlotStatus == ADTeamSetupSlot.Status.Purchasable) is { } forSale)
+            var forSale = player.Setup.AllTeamHeroSetupSlots.FirstOrDefault(slot => slot.SlotStatus == ADTeamSetupSlot.Status.Purchasable);
+            if (forSale is not null)
             {
                 player.TapSlot(forSale);
                 album.Take("slot-purchase");

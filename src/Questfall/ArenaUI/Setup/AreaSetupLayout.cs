@@ -43,7 +43,7 @@ public static class AreaSetupLayout
     {
         new ScrollRow(
             "stages",
-            Place.Fill(14, 2, 14, 2),
+            Place.Fill(18, 2, 18, 2),
             new Picture("stage button template", Metrics.Cell(88, 56), Art.Slot(SlotTier.Violet))
             {
                 new Icon("lock icon", Place.Fill(8), Icons.Lock),

@@ -14,6 +14,7 @@ public static class AreaListLayout
     private const float Rim = 13;
     private const float PreviewSide = ItemWidth - (2 * Rim);
     private const float NameHeight = 64;
+    private const string UnlockPitch = "Stronger foes and richer loot lie ahead.\nUnlock this area to send your heroes in.";
 
     public static RectObject List() => new("SubPanel Area Select")
     {
@@ -33,7 +34,7 @@ public static class AreaListLayout
             new Icon("padlock", Place.TopRight(20, 20, 72, 72), Icons.Lock),
         },
         new Plank("sign", Place.Top(410, 500, 80), labelName: "area name tag"),
-        new Text("pitch", Place.Top(496, 580, 76), TextStyles.Body, "Stronger foes and richer loot lie ahead.\nUnlock this area to send your heroes in."),
+        new Text("pitch", Place.Top(496, 580, 76), TextStyles.Body, UnlockPitch),
         new Divider("Pay with", Place.Top(578, 600, 36)),
         PurchaseOptionsLayout.Build(Place.Top(624, PurchaseOptionsLayout.Width, PurchaseOptionsLayout.Height)),
     }.SlidingFrom(Side.Bottom);

@@ -10,12 +10,12 @@ public static class HeroChoiceLayout
 
     public static RectObject Choice(Place place) => new Panel("Hero Select Subpanel", place)
     {
-        Details(),
+        Details(Place.TopBand(Metrics.Padding, DetailsHeight, Metrics.Padding, Metrics.Padding)),
         new Picture("well", Place.Fill(Metrics.Padding, Metrics.Padding + DetailsHeight + 4, Metrics.Padding, Metrics.Padding), Art.Well)
         {
             new LongList("heroes", Place.Fill(2), HeroSlotLayout.Build("hero card")),
-            Hint("choose slot hint", SlotTier.Leaf, Icons.Plus, "Tap a slot in the line-up\nto see who can fill it."),
-            Hint("nobody free hint", SlotTier.Empty, Icons.Hourglass, "No other hero is free.\nSummon more at your base!").Hidden(),
+            Hint("choose slot hint", Icons.ArrowUp, "Tap a slot in the line-up\nto see who can fill it."),
+            Hint("nobody free hint", Icons.Hourglass, "No other hero is free.\nSummon more at your base!").Hidden(),
         },
     }.SlidingFrom(Side.Bottom);
 
@@ -29,7 +29,7 @@ public static class HeroChoiceLayout
         }.Pulsing(1.06f),
     }.SlidingFrom(Side.Right).Hidden();
 
-    private static Picture Details() => new("details", Place.TopBand(Metrics.Padding, DetailsHeight, Metrics.Padding, Metrics.Padding), Art.Card)
+    private static Picture Details(Place place) => new("details", place, Art.Card)
     {
         new ADAreaSetupHighlightedUnitController(),
         new Portrait("portrait", Place.Left(18, 116, 116, down: -2)),
@@ -49,9 +49,10 @@ public static class HeroChoiceLayout
         },
     };
 
-    private static RectObject Hint(string name, SlotTier tier, Sprite icon, string text) => new(name)
+    private static RectObject Hint(string name, Sprite icon, string text) => new(name)
     {
-        new Picture("prop", Place.Center(Metrics.Slot, Metrics.Slot, down: -52), Art.Slot(tier)) { new Icon("emblem", Place.Fill(18), icon) },
+        new Picture("light", Place.Center(220, 220, down: -52), Art.Glow, Palette.Gold.WithAlpha(0.3f)),
+        new Icon("emblem", Place.Center(Metrics.Slot, Metrics.Slot, down: -52), icon),
         new Text("advice", Place.Center(520, 80, down: 46), TextStyles.LightBody, text),
     };
 }

@@ -8,6 +8,9 @@ namespace Questfall.ArenaUI.Setup.LineUp;
 public static class LineUpLayout
 {
     private const float SlotSize = 86;
+    private const string SlotPitch = "Bring one more hero into this area.\nThe slot stays yours for good.";
+
+    private static readonly Place LineCell = Metrics.Cell(200, 262);
 
     public static RectObject Lines(Place place) => new Panel("Lineup Subpanel", place, surface: Art.PaperPanel)
     {
@@ -26,13 +29,13 @@ public static class LineUpLayout
         new Panel("window", Place.Center(688, 560), "Extra Slot", Art.PaperPanel)
         {
             new Picture("prize", Place.Top(84, 104, 104), Art.Slot(SlotTier.Leaf)) { new Icon("emblem", Place.Fill(22), Icons.Plus) },
-            new Text("pitch", Place.Top(196, 580, 76), TextStyles.Body, "Bring one more hero into this area.\nThe slot stays yours for good."),
+            new Text("pitch", Place.Top(196, 580, 76), TextStyles.Body, SlotPitch),
             PurchaseOptionsLayout.Build(Place.Top(286, PurchaseOptionsLayout.Width, PurchaseOptionsLayout.Height)),
             new TextButton("cancel button", Place.Bottom(52, 240, Metrics.Button), ButtonColor.Red, "Cancel").GoingBack(),
         },
     }.FadingIn().Hidden();
 
-    private static Picture Line(BattleLine.LineType line, string effect) => new Picture($"BattleLine {line}", Metrics.Cell(200, 262), Art.Inset)
+    private static Picture Line(BattleLine.LineType line, string effect) => new Picture($"BattleLine {line}", LineCell, Art.Inset)
     {
         new Text("heading", Place.TopBand(6, 32), TextStyles.InkHeading, $"{line}"),
         new Text("effect", Place.TopBand(36, 26, 6, 6), TextStyles.Caption, effect),

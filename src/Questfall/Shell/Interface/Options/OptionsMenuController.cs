@@ -8,7 +8,6 @@ public sealed class OptionsMenuController : Component
     private Slider musicSlider = null!;
     private Slider sfxSlider = null!;
     private SceneObject privacyPolicySubpanel = null!;
-    private SceneObject gdprConsentSubpanel = null!;
 
     /// <summary>Raised with the player's answer, once it is stored.</summary>
     public event EventHandler<CustomEvents.BoolEventArgs>? GDPRConsentSet;
@@ -19,6 +18,9 @@ public sealed class OptionsMenuController : Component
     public bool IsOpen { get; private set; }
 
     private static GameController Game => GameController.Instance;
+
+    // Found on first use, because an answer can be stored while the menu has never been open.
+    private SceneObject ConsentSubpanel => field ??= Find<SceneObject>("GDPR Consent Subpanel");
 
     public void OpenPanel()
     {
@@ -54,11 +56,11 @@ public sealed class OptionsMenuController : Component
     public void OpenGDPRConsentSubPanel()
     {
         ClosePrivacyPolicySubPanel();
-        gdprConsentSubpanel.SetActive(true);
-        gdprConsentSubpanel.Query<EventSetTextSimple>().Single().InsertArgsIntoText(Application.ProductName);
+        ConsentSubpanel.SetActive(true);
+        ConsentSubpanel.Query<EventSetTextSimple>().Single().InsertArgsIntoText(Application.ProductName);
     }
 
-    public void CloseGDPRConsentSubPanel() => gdprConsentSubpanel.SetActive(false);
+    public void CloseGDPRConsentSubPanel() => ConsentSubpanel.SetActive(false);
 
     public void GDPRConsent(bool value)
     {
@@ -76,7 +78,6 @@ public sealed class OptionsMenuController : Component
         musicSlider = BindSlider("music subpanel", volume => Game.AudioController.MusicVolume = volume);
         sfxSlider = BindSlider("sfx subpanel", volume => Game.AudioController.SfxVolume = volume);
         privacyPolicySubpanel = Find<SceneObject>("Privacy Policy Subpanel");
-        gdprConsentSubpanel = Find<SceneObject>("GDPR Consent Subpanel");
     }
 
     private static void AskToQuit()
