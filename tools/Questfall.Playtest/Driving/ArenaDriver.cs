@@ -24,6 +24,9 @@ public sealed class ArenaDriver(ScriptedPlayer player)
     /// <summary>The game seconds after which a stage counts as stuck.</summary>
     public double StageTimeLimit { get; set; } = 1800;
 
+    /// <summary>The game seconds after which the player gives a stage up, as when neither side can hurt the other enough.</summary>
+    public double Patience { get; set; } = double.PositiveInfinity;
+
     /// <summary>Called before every frame of a stage: the place to cast abilities.</summary>
     public Action? EachFrame { get; set; }
 
@@ -44,11 +47,14 @@ public sealed class ArenaDriver(ScriptedPlayer player)
         return area;
     }
 
-    /// <summary>Lets the current stage run until it is won or lost.</summary>
+    /// <summary>Lets the current stage run until it is won or lost, or the <see cref="Patience"/> is used up.</summary>
     public ADStage.StageState RunStage()
     {
         for (var seconds = 0.0; Stage.State == ADStage.StageState.InProgress; seconds += player.FrameTime.TotalSeconds)
         {
+            if (seconds > Patience)
+                break;
+
             if (seconds > StageTimeLimit)
                 throw new PlaytestException($"Stage {Stage.StageTemplate.Stage} of area {Area.ADAreaData.Area} is stuck.");
 
@@ -60,12 +66,15 @@ public sealed class ArenaDriver(ScriptedPlayer player)
     }
 
     /// <summary>Plays stage after stage. The area stays open afterwards, to be closed for its loot or left to farm.</summary>
-    /// <returns>True when the area is won; false at the defeat that comes when the revives are used up.</returns>
+    /// <returns>True when the area is won; false at the defeat that comes when the revives are used up, or on giving up.</returns>
     public bool PlayToEnd(int revives = 0)
     {
         while (true)
         {
-            if (RunStage() == ADStage.StageState.Defeated)
+            if (RunStage() == ADStage.StageState.InProgress)
+                return false;
+
+            if (Stage.State == ADStage.StageState.Defeated)
             {
                 if (revives-- == 0)
                     return false;

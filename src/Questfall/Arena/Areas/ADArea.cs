@@ -58,6 +58,9 @@ public sealed partial class ADArea : ISavable
 
     public double GoldCostToUnlock { get; }
 
+    /// <summary>The price of one more line-up slot. In shards and gems a slot costs what the area did.</summary>
+    public double SlotGoldCost => 2 * GoldCostToUnlock;
+
     public int ShardsCostToUnlock { get; }
 
     public int GemsCostToUnlock { get; }

@@ -94,7 +94,7 @@ public sealed partial class ADPanelAreaSetupController
     public void OpenHeroSlotPurchasePanel()
     {
         var slot = Slot;
-        var price = UnlockPrice with { Gold = 2 * Area.GoldCostToUnlock };
+        var price = UnlockPrice with { Gold = Area.SlotGoldCost };
         subPanelHeroSlotUnlock.SetActive(true);
         First<PurchaseOptions>(subPanelHeroSlotUnlock).Offer("this hero summoning slot", price, () => UnlockSlot(slot));
         subPanelHeroSlotUnlock.Get<TweenAlpha>().StartLerp(reverse: false);
