@@ -3,6 +3,7 @@ using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.ArenaUI.BossIntro;
 using Questfall.ArenaUI.Developer;
+using Questfall.ArenaUI.IdlePanel;
 using Questfall.ArenaUI.Setup;
 using Questfall.Engine.Audio;
 using Questfall.Shell.Interface;
@@ -29,6 +30,7 @@ public static class ArenaSceneLayout
         new ADDefaultResources(),
         new ADAreaDatabase(),
         new ADPanelAreaSetupController { PanelAreaSetup = setupPanel },
+        new ADPanelAreaIdleProgressController(),
         new FloatingTextController(),
     };
 

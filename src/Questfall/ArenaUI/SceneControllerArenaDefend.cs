@@ -3,6 +3,7 @@ using Questfall.Arena.Controllers;
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.ArenaUI.BossIntro;
+using Questfall.ArenaUI.IdlePanel;
 using Questfall.ArenaUI.Setup;
 using Questfall.Engine.Audio;
 using Questfall.Shell.Sound;
@@ -36,6 +37,8 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
 
     public ADPanelAreaSetupController ADPanelAreaSetupController { get; private set; } = null!;
 
+    public ADPanelAreaIdleProgressController ADPanelAreaIdleProgressController { get; private set; } = null!;
+
     public ADBossIntro ADBossIntro { get; private set; } = null!;
 
     public FloatingTextController FloatingTextController { get; private set; } = null!;
@@ -67,6 +70,7 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
         AreaDataDB = Part<ADAreaDatabase>();
         AreaDataDB.Init(AreaContent.LoadAll(GameController.Instance.EnemyDatabase));
         ADPanelAreaSetupController = Part<ADPanelAreaSetupController>();
+        ADPanelAreaIdleProgressController = Part<ADPanelAreaIdleProgressController>();
         ADBossIntro = SceneGUIController.UICanvas.Query<ADBossIntro>().IncludingHidden().Single();
         ADBossIntro.Object.SetActive(true);
         FloatingTextController = Part<FloatingTextController>();

@@ -32,6 +32,10 @@ public static partial class Pool
         return member;
     }
 
+    /// <summary>A member for the end of a list: the last child of that parent, or else of the template's own.</summary>
+    public static SceneObject Append(SceneObject template, SceneObject? parent = null) =>
+        Instantiate(template, parent ?? template.Parent).With(member => member.SetAsLastSibling());
+
     /// <summary>Sees to it that <paramref name="amount"/> members are free; with new instances forced, that many more.</summary>
     public static List<SceneObject>? Preload(SceneObject template, int amount, SceneObject? parent = null, bool forceNewInstances = false)
     {

@@ -6,6 +6,7 @@ public static class Tour
     public static IReadOnlyDictionary<string, Action<Album>> Chapters { get; } = new Dictionary<string, Action<Album>>
     {
         ["setup"] = AreaSetupChapter.Play,
+        ["idle"] = IdleChapter.Play,
     };
 
     public static int Run(string folder, string[] only)

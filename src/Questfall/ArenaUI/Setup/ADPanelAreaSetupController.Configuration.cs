@@ -29,7 +29,7 @@ public sealed partial class ADPanelAreaSetupController
     {
         CloseAllSubpanels();
         subPanelAreaConfig.SetActive(true);
-        Part<Label>(subPanelAreaConfigPlank, "area name tag").Text = Area.ADAreaData.AreaName;
+        subPanelAreaConfigPlank.Part<Label>("area name tag").Text = Area.ADAreaData.AreaName;
         CreateAreaStageButtons(Area);
         CreateBattleLineSlots();
 
@@ -51,17 +51,17 @@ public sealed partial class ADPanelAreaSetupController
         foreach (var stage in area.AllAreaStageTemplates)
         {
             if (stageButtons.Count > 0)
-                allNextStageIndicators.Add(Append(stageNextIndicatorTemplate));
+                allNextStageIndicators.Add(Pool.Append(stageNextIndicatorTemplate));
 
-            var button = stageButtons[stage.Stage] = Append(stageButtonTemplate);
-            Part(button, "lock icon").SetActive(false);
-            Part<Label>(button, "stage tag").Text = $"{area.ADAreaData.Area} - {stage.Stage}";
+            var button = stageButtons[stage.Stage] = Pool.Append(stageButtonTemplate);
+            button.Part("lock icon").SetActive(false);
+            button.Part<Label>("stage tag").Text = $"{area.ADAreaData.Area} - {stage.Stage}";
         }
 
-        var list = First<ScrollView>(subPanelStageInfos);
+        var list = subPanelStageInfos.FirstPart<ScrollView>();
         list.Interactable = stageButtons.Count > StagesInSight;
         list.Offset = 0;
-        Part(subPanelStageInfos, "scroll indicators").SetActive(list.Interactable);
+        subPanelStageInfos.Part("scroll indicators").SetActive(list.Interactable);
     }
 
     /// <summary>Sends the line-up into the chosen area, or goes to watch the heroes who farm there.</summary>
@@ -81,19 +81,15 @@ public sealed partial class ADPanelAreaSetupController
         Arena.StartArea(Area, lineUp);
     }
 
-    /// <summary>A pooled copy of the template, as the last child of that parent or else of the template's own.</summary>
-    private static SceneObject Append(SceneObject template, SceneObject? parent = null) =>
-        Pool.Instantiate(template, parent ?? template.Parent).With(copy => copy.SetAsLastSibling());
-
     private void BindConfiguration()
     {
-        subPanelAreaConfig = Part(PanelAreaSetup, "subpanel area config");
-        subPanelAreaConfigPlank = Part(subPanelAreaConfig, "plank subpanel");
-        subPanelStageInfos = Part(subPanelAreaConfig, "stage select subpanel");
-        stageButtonTemplate = Part(subPanelStageInfos, "stage button template").Hidden();
-        stageNextIndicatorTemplate = Part(subPanelStageInfos, "stage next indicator").Hidden();
+        subPanelAreaConfig = PanelAreaSetup.Part("subpanel area config");
+        subPanelAreaConfigPlank = subPanelAreaConfig.Part("plank subpanel");
+        subPanelStageInfos = subPanelAreaConfig.Part("stage select subpanel");
+        stageButtonTemplate = subPanelStageInfos.Part("stage button template").Hidden();
+        stageNextIndicatorTemplate = subPanelStageInfos.Part("stage next indicator").Hidden();
 
-        StartAreaButton = Part<Button>(subPanelAreaConfigPlank, "start stage button");
+        StartAreaButton = subPanelAreaConfigPlank.Part<Button>("start stage button");
         StartAreaButton.OnClick.Add(() => ConfirmBoxes.Ask("Are you sure you want to start the area with these heroes?", TryStartArea));
     }
 

@@ -71,12 +71,12 @@ public sealed partial class ADPanelAreaSetupController
 
     private void BindHeroChoice()
     {
-        subPanelHeroSelect = Part(subPanelAreaConfig, "hero select subpanel");
-        UnitHighlightController = First<ADAreaSetupHighlightedUnitController>(subPanelHeroSelect);
-        heroList = First<RecyclingGrid>(subPanelHeroSelect);
-        chooseSlotHint = Part(subPanelHeroSelect, "choose slot hint");
-        nobodyFreeHint = Part(subPanelHeroSelect, "nobody free hint");
-        levelSpreadNotice = First<LevelSpreadNotice>(subPanelAreaConfig);
+        subPanelHeroSelect = subPanelAreaConfig.Part("hero select subpanel");
+        UnitHighlightController = subPanelHeroSelect.FirstPart<ADAreaSetupHighlightedUnitController>();
+        heroList = subPanelHeroSelect.FirstPart<RecyclingGrid>();
+        chooseSlotHint = subPanelHeroSelect.Part("choose slot hint");
+        nobodyFreeHint = subPanelHeroSelect.Part("nobody free hint");
+        levelSpreadNotice = subPanelAreaConfig.FirstPart<LevelSpreadNotice>();
     }
 
     /// <summary>The hero who is to be replaced still counts, unless there is no other.</summary>

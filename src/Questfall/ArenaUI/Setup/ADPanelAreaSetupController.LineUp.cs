@@ -40,15 +40,15 @@ public sealed partial class ADPanelAreaSetupController
         foreach (var line in BattleLine.BackToFront)
         {
             var statuses = Area.SummonSlotSpawnpointStatuses.Where(status => status.LineType == line).ToList();
-            AdjustBattleLine(Part(subPanelAreaLineup, $"battleline {line}"), statuses);
+            AdjustBattleLine(subPanelAreaLineup.Part($"battleline {line}"), statuses);
         }
     }
 
     /// <summary>Adds one line's slots. They stand in the order of their indexes, and are listed in that of the statuses.</summary>
     public void AdjustBattleLine(SceneObject line, IReadOnlyList<HeroSummonSlotStatus> slotStatuses)
     {
-        var grid = Part(line, "grid");
-        var slots = slotStatuses.Select(_ => Append(unitAssignSlotTemplate, grid).Get<ADTeamSetupSlot>()).ToList();
+        var grid = line.Part("grid");
+        var slots = slotStatuses.Select(_ => Pool.Append(unitAssignSlotTemplate, grid).Get<ADTeamSetupSlot>()).ToList();
         foreach (var status in slotStatuses)
         {
             var slot = slots[status.Index - 1];
@@ -96,14 +96,14 @@ public sealed partial class ADPanelAreaSetupController
         var slot = Slot;
         var price = UnlockPrice with { Gold = Area.SlotGoldCost };
         subPanelHeroSlotUnlock.SetActive(true);
-        First<PurchaseOptions>(subPanelHeroSlotUnlock).Offer("this hero summoning slot", price, () => UnlockSlot(slot));
+        subPanelHeroSlotUnlock.FirstPart<PurchaseOptions>().Offer("this hero summoning slot", price, () => UnlockSlot(slot));
         subPanelHeroSlotUnlock.Get<TweenAlpha>().StartLerp(reverse: false);
     }
 
     public void CloseHeroSlotPurchasePanel()
     {
         SelectedTeamSetupSlot?.OnUnSelect();
-        First<PurchaseOptions>(subPanelHeroSlotUnlock).Withdraw();
+        subPanelHeroSlotUnlock.FirstPart<PurchaseOptions>().Withdraw();
 
         // On the fader itself, so that the wait ends with the sub-panel if that is closed sooner.
         var fader = subPanelHeroSlotUnlock.Get<TweenAlpha>();
@@ -112,18 +112,16 @@ public sealed partial class ADPanelAreaSetupController
 
     private static IEnumerable<Wait> FadeAway(TweenAlpha fader)
     {
-        fader.StartLerp(reverse: true);
-        yield return Wait.RealSeconds(fader.Duration);
-        fader.Reset();
+        yield return Wait.For(fader.FadedOut());
         fader.Object.SetActive(false);
     }
 
     private void BindLineUp()
     {
-        subPanelAreaLineup = Part(subPanelAreaConfig, "lineup subpanel");
-        unitAssignSlotTemplate = Part(subPanelAreaConfig, "unit assign slot").Hidden();
-        subPanelHeroSlotUnlock = Part(subPanelAreaConfig, "purchase additional slot subpanel");
-        Part<Button>(subPanelHeroSlotUnlock, "cancel").OnClick.Add(CloseHeroSlotPurchasePanel);
+        subPanelAreaLineup = subPanelAreaConfig.Part("lineup subpanel");
+        unitAssignSlotTemplate = subPanelAreaConfig.Part("unit assign slot").Hidden();
+        subPanelHeroSlotUnlock = subPanelAreaConfig.Part("purchase additional slot subpanel");
+        subPanelHeroSlotUnlock.Part<Button>("cancel").OnClick.Add(CloseHeroSlotPurchasePanel);
     }
 
     private void Enable(ADTeamSetupSlot slot)

@@ -86,22 +86,22 @@ public sealed partial class ADPanelAreaSetupController : Component
     {
         CloseAllSubpanels();
         subPanelAreaUnlock.SetActive(true);
-        Part<Label>(subPanelAreaUnlock, "area name tag").Text = Area.ADAreaData.AreaName;
-        Part<Image>(subPanelAreaUnlock, "preview").Sprite = Area.MapPreview;
-        First<PurchaseOptions>(subPanelAreaUnlock).Offer("this area", UnlockPrice, UnlockArea);
+        subPanelAreaUnlock.Part<Label>("area name tag").Text = Area.ADAreaData.AreaName;
+        subPanelAreaUnlock.Part<Image>("preview").Sprite = Area.MapPreview;
+        subPanelAreaUnlock.FirstPart<PurchaseOptions>().Offer("this area", UnlockPrice, UnlockArea);
         opening = StartRoutine(SlideUnlockIn());
     }
 
     protected override void OnCreated()
     {
-        subPanelAreaSelect = Part(PanelAreaSetup, "subpanel area select");
-        subPanelCommon = Part(PanelAreaSetup, "subpanel common");
-        subPanelAreaUnlock = Part(PanelAreaSetup, "subpanel area unlock");
-        areaSelectSlotTemplate = First<ADAreaSelectSlot>(subPanelAreaSelect).Object.Hidden();
+        subPanelAreaSelect = PanelAreaSetup.Part("subpanel area select");
+        subPanelCommon = PanelAreaSetup.Part("subpanel common");
+        subPanelAreaUnlock = PanelAreaSetup.Part("subpanel area unlock");
+        areaSelectSlotTemplate = subPanelAreaSelect.FirstPart<ADAreaSelectSlot>().Object.Hidden();
 
-        BackToBaseButton = Part<Button>(PanelAreaSetup, "back to base button");
+        BackToBaseButton = PanelAreaSetup.Part<Button>("back to base button");
         BackToBaseButton.OnClick.Add(() => ConfirmBoxes.Ask("Are you sure you want to return to your base?", Arena.OnGotoHomeBase));
-        BackToAreaSelectButton = Part<Button>(subPanelCommon, "backbutton");
+        BackToAreaSelectButton = subPanelCommon.Part<Button>("backbutton");
         BackToAreaSelectButton.OnClick.Add(OpenAreaSelectPanel);
 
         var arena = Arena;
@@ -114,17 +114,10 @@ public sealed partial class ADPanelAreaSetupController : Component
 
     protected override void OnFirstFrame() => OpenAreaSelectPanel();
 
-    private static SceneObject Part(SceneObject root, string name) => Part<SceneObject>(root, name);
-
-    private static T Part<T>(SceneObject root, string name)
-        where T : class => root.Query<T>().Named(name).IncludingHidden().Single();
-
-    private static T First<T>(SceneObject root)
-        where T : class => root.Query<T>().IncludingHidden().First();
-
     private void CloseAllSubpanels()
     {
         CloseSubpanels();
+        Arena.ADPanelAreaIdleProgressController.CloseSubpanels();
     }
 
     private void OpenArea(ADAreaSelectSlot item)
@@ -134,10 +127,11 @@ public sealed partial class ADPanelAreaSetupController : Component
 
         SelectedArea = item.Area;
         subPanelCommon.SetActive(true);
-        Part<Image>(subPanelCommon, "scenery").Sprite = Area.ADAreaData.AreaMapModel?.Picture;
+        subPanelCommon.Part<Image>("scenery").Sprite = Area.ADAreaData.AreaMapModel?.Picture;
         switch (Area.State)
         {
             case ADArea.AreaState.IdleFarming:
+                opening = StartRoutine(Arena.ADPanelAreaIdleProgressController.OpenAreaIdleInfoPanel(Area));
                 break;
             case ADArea.AreaState.Locked:
                 OpenAreaUnlockPanel();

@@ -1,3 +1,4 @@
+using Questfall.ArenaUI.IdlePanel;
 using Questfall.ArenaUI.Setup.AreaList;
 using Questfall.ArenaUI.Setup.LineUp;
 using Questfall.Shell.Interface;
@@ -13,6 +14,7 @@ public static class AreaSetupLayout
         Common().Hidden(),
         AreaListLayout.Unlock().Hidden(),
         Configuration().Hidden(),
+        IdlePanelLayout.Build().Hidden(),
         Purses(),
         TopBarLayout.OptionsButton(),
     };

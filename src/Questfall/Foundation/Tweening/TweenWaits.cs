@@ -20,4 +20,12 @@ public static class TweenWaits
 
         void OnTweened(object? sender, CustomEvents.TweenEventArgs e) => isDone = true;
     }
+
+    /// <summary>Fades back to the start alphas and lasts until they are reached, also if the fade in is still under way.</summary>
+    public static IEnumerable<Wait> FadedOut(this TweenAlpha fader)
+    {
+        fader.StartLerp(reverse: true);
+        yield return Wait.RealSeconds(fader.Duration);
+        fader.Reset();
+    }
 }

@@ -8,7 +8,7 @@ public sealed class ADAreaSetupHighlightedUnitController : Component
 {
     public Hero? Hero { get; private set; }
 
-    public Button AssignButton => field ??= Part<Button>(Object, "assign unit button");
+    public Button AssignButton => field ??= Object.Part<Button>("assign unit button");
 
     /// <summary>Shows a hero, or nobody. Either way the assign button loses its listeners.</summary>
     public void HighlightUnit(Hero? hero)
@@ -16,25 +16,22 @@ public sealed class ADAreaSetupHighlightedUnitController : Component
         Hero = hero;
         AssignButton.OnClick.Clear();
         AssignButton.Object.SetActive(hero is not null);
-        Part<SceneObject>(Object, "vacancy").SetActive(hero is null);
-        Part<Image>(Object, "face icon").Sprite = hero?.FaceIllustrationSprite;
-        Part<Label>(Object, "name tag").Text = hero?.Name ?? "";
-        Part<Label>(Object, "level tag").Text = hero is null ? "" : $"Level: {hero.Level}";
+        Object.Part("vacancy").SetActive(hero is null);
+        Object.Part<Image>("face icon").Sprite = hero?.FaceIllustrationSprite;
+        Object.Part<Label>("name tag").Text = hero?.Name ?? "";
+        Object.Part<Label>("level tag").Text = hero is null ? "" : $"Level: {hero.Level}";
 
-        var stars = Part<StarsBar>(Object, "rating");
+        var stars = Object.Part<StarsBar>("rating");
         stars.Object.SetActive(hero is not null);
         stars.SetStars(hero?.Rarity ?? 0, Hero.MinMaxRarity.Max);
 
         // Ability 0 is the basic attack, which every hero has.
-        foreach (var (index, slot) in Part<SceneObject>(Object, "slots parent").Children.Index())
+        foreach (var (index, slot) in Object.Part<SceneObject>("slots parent").Children.Index())
         {
             slot.SetActive(hero is not null);
-            Part<Image>(slot, "icon").Sprite = hero?.ActiveAbilities[index + 1] is { IsBlank: false } ability ? ability.Icon : null;
+            slot.Part<Image>("icon").Sprite = hero?.ActiveAbilities[index + 1] is { IsBlank: false } ability ? ability.Icon : null;
         }
     }
 
     protected override void OnCreated() => HighlightUnit(null);
-
-    private static T Part<T>(SceneObject root, string name)
-        where T : class => root.Query<T>().NamedExactly(name).IncludingHidden().Single();
 }

@@ -1,0 +1,161 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Progress;
+using Questfall.ArenaUI.Setup;
+using Questfall.Foundation.Tweening;
+
+namespace Questfall.ArenaUI.IdlePanel;
+
+/// <summary>What a farming area has yielded so far. From here the player watches the heroes, boosts them, or collects.</summary>
+public sealed partial class ADPanelAreaIdleProgressController : Component
+{
+    private const float RefreshSeconds = 1;
+
+    private SceneObject subPanelAreaIsInIdle = null!;
+    private Label areaName = null!;
+    private ADPanelGainIdleBoost idleBoost = null!;
+    private CornerWalk idleBoostHighlight = null!;
+    private TweenPosition ledgerSlide = null!;
+
+    /// <summary>In the order in which they come in.</summary>
+    private TweenPosition[] subPanelSlides = [];
+
+    private Routine? opening;
+    private Routine? liveUpdater;
+
+    /// <summary>Raised when the last sub-panel has slid in.</summary>
+    public event EventHandler? AreaIdleProgressPanelOpened;
+
+    /// <summary>The area that was shown last, also after closing.</summary>
+    public ADArea? SelectedArea { get; private set; }
+
+    public Button LeaveAreaCollectLootButton { get; private set; } = null!;
+
+    public Button GoIntoAreaButton { get; private set; } = null!;
+
+    public Button IncreaseIdleBonusButton { get; private set; } = null!;
+
+    private ADPanelAreaSetupController Setup => Object.Get<ADPanelAreaSetupController>();
+
+    private ADArea Area => SelectedArea ?? throw new InvalidOperationException("No farming area has been opened.");
+
+    private ADAreaProgressInfo Progress => Area.AreaProgressInfo;
+
+    public IEnumerable<Wait> OpenAreaIdleInfoPanel(ADArea area)
+    {
+        Setup.CloseSubpanels();
+        CloseSubpanels();
+        subPanelAreaIsInIdle.SetActive(true);
+        SelectedArea = area;
+        areaName.Text = area.ADAreaData.AreaName;
+        SpawnHeroes();
+        Progress.CalculateIdleProgress();
+        UpdateIdleProgress();
+        AddDroppedGoodsToPanel();
+
+        // A routine of this panel's own, so that closing can end it whoever opened the panel.
+        opening = StartRoutine(SlideIn());
+        yield return Wait.For(opening);
+    }
+
+    /// <summary>Going into the area only hides the panel: it counts on until this is called.</summary>
+    public void CloseSubpanels()
+    {
+        opening?.Stop();
+        liveUpdater?.Stop();
+        ledgerSlide.Reset();
+        foreach (var slide in subPanelSlides)
+            slide.Reset();
+
+        ClearLoot();
+        ClearHeroes();
+        SetIdleBoostHighlighterParticles(false);
+        idleBoost.Object.SetActive(false);
+        subPanelAreaIsInIdle.SetActive(false);
+    }
+
+    public void CollectLeaveArea()
+    {
+        Area.CloseArea(ADArea.AreaState.Free);
+        CloseSubpanels();
+        Setup.OpenAreaSelectPanel();
+    }
+
+    public IEnumerable<Wait> LiveUpdate()
+    {
+        // Heroes who are being watched can be called home from the stage menu, before this panel is closed.
+        while (Area.State == ADArea.AreaState.IdleFarming)
+        {
+            if (Progress.CalculateIdleProgress())
+            {
+                UpdateIdleProgress();
+                AddDroppedGoodsToPanel();
+            }
+            else
+            {
+                SetPassedIdleTime(GeneratorController.Instance.CachedUtcNow - Progress.LastCompleteTime);
+            }
+
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+
+    public void SetIdleBoostHighlighterParticles(bool value) => idleBoostHighlight.SetRunning(value);
+
+    protected override void OnCreated()
+    {
+        subPanelAreaIsInIdle = Setup.PanelAreaSetup.Part("subpanel area in idle mode");
+        var plank = subPanelAreaIsInIdle.Part("plank subpanel");
+        var currencies = subPanelAreaIsInIdle.Part("accumulated currencies subpanel");
+        var loot = subPanelAreaIsInIdle.Part("accumulated loot subpanel");
+        var heroes = subPanelAreaIsInIdle.Part("hero progress subpanel");
+        subPanelSlides = [.. new[] { heroes, plank, loot, currencies }.Select(subPanel => subPanel.Get<TweenPosition>())];
+        ledgerSlide = subPanelAreaIsInIdle.Part<TweenPosition>("ledger");
+
+        BindPlank(plank);
+        BindCurrencies(currencies);
+        BindBoost();
+        BindLoot(loot);
+        BindHeroes(heroes);
+    }
+
+    private void BindPlank(SceneObject plank)
+    {
+        areaName = plank.Part<Label>("area name tag");
+        GoIntoAreaButton = plank.Part<Button>("start stage button");
+        GoIntoAreaButton.OnClick.Add(Setup.TryStartArea);
+        LeaveAreaCollectLootButton = plank.Part<Button>("collect leave button");
+        LeaveAreaCollectLootButton.OnClick.Add(() => GameController.Instance.GlobalGUIController.ConfirmBoxController.Ask(
+            "Are you sure you want to collect your loot and leave?",
+            CollectLeaveArea,
+            warning: "You will be losing all built up idle bonuses"));
+    }
+
+    private void BindBoost()
+    {
+        idleBoost = subPanelAreaIsInIdle.FirstPart<ADPanelGainIdleBoost>();
+        idleBoost.SubpanelClosed += (_, _) => SetIdleBoostHighlighterParticles(true);
+        idleBoostHighlight = subPanelAreaIsInIdle.FirstPart<CornerWalk>();
+        IncreaseIdleBonusButton = subPanelAreaIsInIdle.Part<Button>("increase button");
+        IncreaseIdleBonusButton.OnClick.Add(() =>
+        {
+            idleBoost.OpenPanel();
+            SetIdleBoostHighlighterParticles(false);
+        });
+    }
+
+    // Timed, where it could wait for the last tween: that one never ends if the player goes into the area meanwhile.
+    private IEnumerable<Wait> SlideIn()
+    {
+        ledgerSlide.ToggleMove();
+        foreach (var slide in subPanelSlides)
+        {
+            slide.ToggleMove();
+            yield return Wait.Seconds(slide.MoveInDuration / 2);
+        }
+
+        yield return Wait.Seconds(subPanelSlides[^1].MoveInDuration / 2);
+        liveUpdater = StartRoutine(LiveUpdate());
+        SetIdleBoostHighlighterParticles(!idleBoost.Object.ActiveSelf);
+        AreaIdleProgressPanelOpened?.Invoke(this, EventArgs.Empty);
+    }
+}

@@ -1,0 +1,79 @@
+using Questfall.Arena.Areas;
+using Questfall.ArenaUI.Developer;
+using Questfall.Playtest.Driving;
+using Questfall.Playtest.Hosting;
+using Questfall.Playtest.Steps;
+using Questfall.Theme.Slots;
+
+namespace Questfall.Playtest.Touring;
+
+/// <summary>Heroes are left to farm; days later the player comes back, takes a boost, looks in on them, and collects.</summary>
+public static class IdleChapter
+{
+    public static void Play(Album album)
+    {
+        using var first = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
+        LeaveToFarm(first, area: 1, ("Finn_1", 30));
+        Buy(first, 2, 3);
+        LeaveToFarm(first, area: 3, ("Willow_1", 40), ("Brannoc_1", 42), ("Cinder_1", 45));
+        first.OpenIdleArea(1);
+        album.Take("just-left");
+
+        using var player = first.Restart(after: new TimeSpan(3, 5, 12, 0));
+        player.OpenIdleArea(3);
+        player.Tap(player.Scene.Query<SlotView>().Named("slot").ToList()[^1]);
+        player.Wait(0.5);
+        album.Take("days-later");
+
+        TakeBoost(player, album);
+
+        player.Tap(player.IdlePanel.GoIntoAreaButton);
+        player.Wait(3);
+        album.Take("watching");
+        ArenaDriver.Arena.CurrentArea!.CloseArea(ADArea.AreaState.IdleFarming);
+        player.Setup.OpenAreaSelectPanel();
+
+        player.OpenIdleArea(1);
+        player.Tap(player.IdlePanel.LeaveAreaCollectLootButton);
+        player.Wait(0.5);
+        album.Take("collect-question");
+        player.Confirm();
+        player.Wait(0.5);
+        album.Take("collected");
+    }
+
+    private static void TakeBoost(GamePlayer player, Album album)
+    {
+        player.OpenIdleBoost();
+        album.Take("boost-offer");
+        player.IdleBoost.Failed();
+        album.Take("boost-no-video");
+        player.WatchVideo();
+        album.Take("boost-granted");
+        player.CloseIdleBoost();
+        album.Take("boosted");
+    }
+
+    private static void Buy(GamePlayer player, params int[] areas)
+    {
+        player.Game.PlayerData.Shards.Amount = 500;
+        foreach (var area in areas)
+        {
+            player.OpenArea(area);
+            player.Pay("shards");
+            player.Tap(player.Setup.BackToAreaSelectButton);
+        }
+    }
+
+    private static void LeaveToFarm(GamePlayer player, int area, params (string ID, int Level)[] heroes)
+    {
+        var driver = new ArenaDriver(player);
+        player.SetOut(area, [.. heroes.Select(hero => HeroGrant.Grant(new() { HeroID = hero.ID, Level = hero.Level, Rarity = hero.Level }))]);
+        if (!driver.PlayToEnd(revives: 10))
+            throw new PlaytestException($"Area {area} was not won.");
+
+        driver.Area.CloseArea(ADArea.AreaState.IdleFarming);
+        player.Setup.OpenAreaSelectPanel();
+        player.Step();
+    }
+}
