@@ -1,4 +1,9 @@
 using Questfall.Engine.Audio;
+using Questfall.Foundation.Taps;
+using Questfall.HomeBase.Invoking;
+using Questfall.HomeBase.Summoning;
+using Questfall.HomeBase.Village;
+using Questfall.HomeBase.Zones;
 using Questfall.Shell.Interface;
 
 namespace Questfall.HomeBase;
@@ -6,18 +11,33 @@ namespace Questfall.HomeBase;
 /// <summary>The home-base scene: the village, and the canvas that its panels open on.</summary>
 public static class HomeBaseSceneLayout
 {
-    public static void Build(Scene scene) => SceneSetup.Build(scene, World(), Interface());
-
-    private static SceneObject World() => new("GameParent")
+    public static void Build(Scene scene)
     {
-        new SceneControllerHomeBase { HomeBaseBGMs = [AudioClip.Load("Music/HomeBase1"), AudioClip.Load("Music/HomeBase2")] },
-        new SceneObject("Village") { new SpriteRenderer(Sprite.Load("Maps/Village")) { SortingLayer = SortingLayer.Background } },
-    };
+        var canvas = new Canvas("HB Canvas")
+        {
+            TopBarLayout.CurrencyBoards(),
+            TopBarLayout.OptionsButton(),
+            SummonPanelLayout.Build().As(out var summonPanel),
+            WitchesDenLayout.Build().As(out var denPanel),
+            ZoneUnlockLayout.Build().As(out var unlockPanel),
+            Guides.Blackout(),
+        };
 
-    private static Canvas Interface() => new("HB Canvas")
-    {
-        TopBarLayout.CurrencyBoards(),
-        TopBarLayout.OptionsButton(),
-        Guides.Blackout(),
-    };
+        var map = new VillageLayout();
+        var world = new SceneObject("GameParent")
+        {
+            new SceneControllerHomeBase { HomeBaseBGMs = [AudioClip.Load("Music/HomeBase1"), AudioClip.Load("Music/HomeBase2")] }.As(out var home),
+
+            // Before the panels, which read the save that it may replace.
+            new HBDebug(),
+            new HBPanelUnitCreationController { InteractableHeroSummon = map.SummoningCircle, PanelHeroCreationCircle = summonPanel },
+            new HBWitchesDenController { InteractableWitchesDen = map.WitchesDen, PanelWitchesDen = denPanel },
+            new HBMapZonesController { MoveFrom1To2 = map.ArrowToOutskirts, MoveFrom2To1 = map.ArrowToVillage, MapZoneUnlockPanel = unlockPanel },
+            map.Village(),
+            map.Outskirts().With(zone => zone.LocalPosition = HBMapZonesController.GetCameraTargetPosition(2)),
+        };
+        map.ArenaGate.Query<ClickCatcher>().IncludingHidden().First().OnClick.Add(home.OnGotoArenaDefend);
+
+        SceneSetup.Build(scene, world, canvas);
+    }
 }

@@ -1,4 +1,5 @@
 using Questfall.Engine.Audio;
+using Questfall.HomeBase.Summoning;
 using Questfall.Shell.Sound;
 
 namespace Questfall.HomeBase;
@@ -17,9 +18,9 @@ public sealed class SceneControllerHomeBase : SceneControllerBase
 
     public GameAudioSource? BgmAudioSource { get; private set; }
 
-    public override void Load()
-    {
-    }
+    public HBPanelUnitCreationController HBPanelUnitCreationController { get; set; } = null!;
+
+    public override void Load() => HBPanelUnitCreationController?.Load();
 
     public override void Init()
     {
@@ -46,5 +47,6 @@ public sealed class SceneControllerHomeBase : SceneControllerBase
     {
         base.OnCreated();
         SceneGUIController = FindOrAddGUIController<HBGUIController>();
+        HBPanelUnitCreationController = Object.TryGet<HBPanelUnitCreationController>()!;
     }
 }

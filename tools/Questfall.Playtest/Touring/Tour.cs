@@ -5,6 +5,7 @@ public static class Tour
 {
     public static IReadOnlyDictionary<string, Action<Album>> Chapters { get; } = new Dictionary<string, Action<Album>>
     {
+        ["village"] = VillageChapter.Play,
         ["setup"] = AreaSetupChapter.Play,
         ["idle"] = IdleChapter.Play,
     };

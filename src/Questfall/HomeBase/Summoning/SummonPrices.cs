@@ -7,6 +7,9 @@ public static class SummonPrices
 
     private static readonly CachedComputedValues GoldTable = BuildGoldTable();
 
+    /// <summary>The sizes of a summon.</summary>
+    public static IReadOnlyList<int> Amounts { get; } = [1, 5, 10];
+
     public static IReadOnlyDictionary<int, double> Gems { get; } = new Dictionary<int, double> { [1] = 1, [5] = 4, [10] = 7 };
 
     /// <param name="bought">How many heroes have been bought with gold so far.</param>

@@ -12,8 +12,9 @@ public sealed class PriceButton : PushButton
         Showing(new Picture("strip", strip, Palette.Backing, cornerRadius: 12)
         {
             new Icon("emblem", Place.Left(4, 34, 34), currency),
-            new Text(priceName, Place.Fill(38, 0, 6, 0), TextStyles.Value),
+            new Text(priceName, Place.Fill(38, 0, 6, 0), TextStyles.Value).As(out var price),
         });
+        Add(new PriceTag { Label = price.Get<Label>() });
         if (caption is not null)
         {
             Showing(new Text("caption", Place.Fill(8, 2, 8, 46), TextStyles.Heading, caption));

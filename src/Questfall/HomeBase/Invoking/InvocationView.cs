@@ -1,0 +1,72 @@
+using System.Globalization;
+using Questfall.Foundation.Tweening;
+using Questfall.Foundation.Widgets;
+using Questfall.Units;
+
+namespace Questfall.HomeBase.Invoking;
+
+/// <summary>The top of the witches' den: one hero, with what an invocation would give or how long it still takes.</summary>
+public sealed class InvocationView(SceneObject panel)
+{
+    private readonly SceneObject common = Find<SceneObject>(panel, "common");
+    private readonly SceneObject explanation = Find<SceneObject>(panel, "explanation");
+    private readonly SceneObject offer = Find<SceneObject>(panel, "Pre Invocate");
+    private readonly SceneObject progress = Find<SceneObject>(panel, "Invocating");
+
+    public Button StartButton { get; } = Find<Button>(panel, "start button");
+
+    public Button SkipButton { get; } = Find<Button>(panel, "skip complete button");
+
+    public Button CancelButton { get; } = Find<Button>(panel, "cancel button");
+
+    public EnergyBar TimeBar { get; } = Find<EnergyBar>(panel, "time bar");
+
+    /// <summary>Hours, minutes and seconds. The hours run past a day, and an overdue wait shows as zero.</summary>
+    public static string Format(TimeSpan span) => span < TimeSpan.Zero
+        ? Format(TimeSpan.Zero)
+        : string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}");
+
+    /// <summary>Without a hero it explains what the den is for.</summary>
+    public void Show(Hero? hero, bool isPreInvokating)
+    {
+        explanation.SetActive(hero is null);
+        common.SetActive(hero is not null);
+        offer.SetActive(hero is not null && isPreInvokating);
+        progress.SetActive(hero is not null && !isPreInvokating);
+        if (hero is null)
+            return;
+
+        Find<Image>(common, "hero full illustration").Sprite = hero.FullIllustrationSprite;
+        Find<Label>(common, "hero name tag").Text = hero.Name;
+        Rate(isPreInvokating ? offer : progress, "new", (int)hero.GetNewInvocatedRarity());
+        if (isPreInvokating)
+            ShowOffer(hero);
+        else
+            SkipButton.Object.Get<PriceTag>().Show(InvocationPrices.SkipGems(hero), GameController.Instance.PlayerData.Gems);
+    }
+
+    public void ShowTime(HeroInvokeHandler.InvokingHero record)
+    {
+        TimeBar.SetMaxValue(record.InvocationTotalDuration.TotalSeconds);
+        TimeBar.SetBar(record.TimePassedSoFar.TotalSeconds);
+        TimeBar.LabelUI!.Text = Format(record.InvocationDurationLeft);
+    }
+
+    private static T Find<T>(SceneObject root, string name)
+        where T : class => root.Query<T>().Named(name).IncludingHidden().Single();
+
+    private static void Rate(SceneObject view, string stars, int rarity) => Find<StarsBar>(view, stars).SetStars(rarity, Hero.MinMaxRarity.Max);
+
+    private void ShowOffer(Hero hero)
+    {
+        Rate(offer, "old", hero.Rarity);
+        Find<Label>(offer, "level tag old").Text = $"Level: {hero.Level}";
+        Find<Label>(offer, "level tag new").Text = $"Level: {Hero.MinMaxLevel.Min}";
+        Find<Label>(offer, "time needed").Text = Format(hero.GetInvocationDuration());
+        StartButton.Object.Get<PriceTag>().Show(InvocationPrices.Gold(hero), GameController.Instance.PlayerData.Gold);
+
+        var arrow = Find<TweenScale>(offer, "arrow");
+        arrow.Reset();
+        arrow.LoopTween();
+    }
+}
