@@ -2,8 +2,6 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Progress;
 using Questfall.Playtest.Driving;
 using Questfall.Units;
-using static Questfall.Arena.Formation.BattleLine.LineType;
-using static Questfall.Tests.Arena.AreaFiles;
 using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena;
@@ -147,18 +145,6 @@ public sealed class IdleFarmingTests
         Assert.All(arena.Driver.Heroes, hero => Assert.Equal("IdleModeHeroes", hero.BuffsDebuffs.Single().LookupID));
         Assert.Equal((ADArea.AreaState.IdleFarming, 50), (Area.State, Progress.StageClearInfos[0].StageClearDuration));
         Assert.True(Progress.AccumulatedExp.Amount > 0);
-    }
-
-    /// <summary>An area of one-enemy stages that three heroes have won in those times, and been left in.</summary>
-    private static TestArena Farming(string enemy, params double[] clearTimes)
-    {
-        var arena = new TestArena([.. clearTimes.Select((_, index) => Fixed(index + 1, Wave(Spawn(enemy))))]);
-        arena.Driver.Enter(1, InLine(Front, Slayer), InLine(Front, Slayer), InLine(Back, Slayer));
-        Assert.True(arena.Driver.PlayToEnd(revives: 9));
-        foreach (var (stage, seconds) in Progress.StageClearInfos.Zip(clearTimes))
-            stage.StageClearDuration = seconds;
-        Area.CloseArea(ADArea.AreaState.IdleFarming);
-        return arena;
     }
 
     private static int Trophies() => Progress.AccumulatedLoot.Count(item => item.LookupID == "Trophy");

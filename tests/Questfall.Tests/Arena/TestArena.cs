@@ -56,6 +56,21 @@ internal sealed class TestArena : IDisposable
 
     public ADEnemyController Enemy => Driver.Enemies[0];
 
+    /// <summary>An area of one-enemy stages that three heroes have won in those times, and been left in.</summary>
+    public static TestArena Farming(string enemy, params double[] clearTimes)
+    {
+        var arena = new TestArena([.. clearTimes.Select((_, index) => AreaFiles.Fixed(index + 1, AreaFiles.Wave(AreaFiles.Spawn(enemy))))]);
+        var (front, back) = (BattleLine.LineType.Front, BattleLine.LineType.Back);
+        var area = arena.Driver.Enter(1, InLine(front, Slayer), InLine(front, Slayer), InLine(back, Slayer));
+        Assert.True(arena.Driver.PlayToEnd(revives: 9));
+        foreach (var (stage, seconds) in area.AreaProgressInfo.StageClearInfos.Zip(clearTimes))
+            stage.StageClearDuration = seconds;
+        foreach (var slot in area.SummonSlotSpawnpointStatuses)
+            slot.Status = HeroSummonSlotStatus.SlotStatus.Unlocked;
+        area.CloseArea(ADArea.AreaState.IdleFarming);
+        return arena;
+    }
+
     public static Hero NewHero(string lookupID = Pacifist)
     {
         var hero = new Hero(lookupID);
@@ -84,9 +99,9 @@ internal sealed class TestArena : IDisposable
         Driver.Enemies.Count > 0 && Driver.Enemies.TrueForAll(unit => unit.HasSpawned)
         && Driver.Heroes.TrueForAll(unit => unit.HasSpawned));
 
-    public void Restart(TimeSpan after = default)
+    public void Restart(TimeSpan after = default, GameOptions? options = null)
     {
-        Player = Player.Restart(after);
+        Player = Player.Restart(after, options);
         Driver = new ArenaDriver(Player);
     }
 
@@ -122,6 +137,9 @@ internal sealed class TestArena : IDisposable
         """);
 
     private static (string, string) Passive(string folder, string id) => ($"{folder}/{id}", $$"""
-        { "name": "{{id}}", "lookupID": "{{id}}", "dropChance": 0, "unlockConditions": [{ "levelRange": [1, 250] }], "instructions": [{ "kind": "Heal" }] }
+        {
+          "name": "{{id}}", "lookupID": "{{id}}", "dropChance": 0, "unlockConditions": [{ "levelRange": [1, 250] }],
+          "instructions": [{ "kind": "Heal", "heals": [{ "valueID": "MaxHP1", "mappedTo": "Unit.MaxHP", "multiply": 0.1 }] }]
+        }
         """);
 }
