@@ -3,8 +3,10 @@ using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.ArenaUI.BossIntro;
 using Questfall.ArenaUI.Developer;
+using Questfall.ArenaUI.HeroBar;
 using Questfall.ArenaUI.IdlePanel;
 using Questfall.ArenaUI.Setup;
+using Questfall.ArenaUI.StageMenu;
 using Questfall.Engine.Audio;
 using Questfall.Shell.Interface;
 
@@ -16,7 +18,8 @@ public static class ArenaSceneLayout
     public static void Build(Scene scene)
     {
         var setupPanel = AreaSetupLayout.Build();
-        SceneSetup.Build(scene, World(setupPanel), Interface(setupPanel));
+        var stageMenu = StageMenuLayout.Build(out var menuController);
+        SceneSetup.Build(scene, World(setupPanel).Holding(menuController), Interface(stageMenu, setupPanel));
     }
 
     private static SceneObject World(RectObject setupPanel) => new("GameParent")
@@ -34,8 +37,10 @@ public static class ArenaSceneLayout
         new FloatingTextController(),
     };
 
-    private static Canvas Interface(RectObject setupPanel) => new("AD Canvas")
+    private static Canvas Interface(RectObject stageMenu, RectObject setupPanel) => new("AD Canvas")
     {
+        HeroBarLayout.Build(),
+        stageMenu,
         TopBarLayout.OptionsButton(),
         setupPanel,
         Guides.Blackout(),

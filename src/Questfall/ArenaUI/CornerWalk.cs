@@ -53,17 +53,8 @@ public sealed class CornerWalk : Component
             walk = Tween.Value(Object, 0, 1, SecondsPerSide, MoveTo).Eased(Ease.InOutCirc).Repeat().OnLegComplete(TurnCorner);
         }
 
-        Show(First, value);
-        Show(Opposite, value);
-    }
-
-    private static void Show(ParticleController trail, bool value)
-    {
-        trail.Object.SetActive(value);
-        if (value)
-            trail.Play();
-        else
-            trail.Clear();
+        First.SetShown(value);
+        Opposite.SetShown(value);
     }
 
     private void TurnCorner()

@@ -3,8 +3,10 @@ using Questfall.Arena.Controllers;
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.ArenaUI.BossIntro;
+using Questfall.ArenaUI.HeroBar;
 using Questfall.ArenaUI.IdlePanel;
 using Questfall.ArenaUI.Setup;
+using Questfall.ArenaUI.StageMenu;
 using Questfall.Engine.Audio;
 using Questfall.Shell.Sound;
 
@@ -39,6 +41,10 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
 
     public ADPanelAreaIdleProgressController ADPanelAreaIdleProgressController { get; private set; } = null!;
 
+    public ADGameMenuController ADGameMenuController { get; private set; } = null!;
+
+    public ADBottomHeroBar ADBottomHeroBar { get; private set; } = null!;
+
     public ADBossIntro ADBossIntro { get; private set; } = null!;
 
     public FloatingTextController FloatingTextController { get; private set; } = null!;
@@ -71,9 +77,16 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
         AreaDataDB.Init(AreaContent.LoadAll(GameController.Instance.EnemyDatabase));
         ADPanelAreaSetupController = Part<ADPanelAreaSetupController>();
         ADPanelAreaIdleProgressController = Part<ADPanelAreaIdleProgressController>();
+        ADGameMenuController = Object.TryGet<ADGameMenuController>()
+            ?? throw new InvalidOperationException("ADPostStageController not found!");
+        ADBottomHeroBar = Scene.Current.Find<ADBottomHeroBar>() ?? throw new InvalidOperationException("ADBottomHeroBar not found!");
+        ADBottomHeroBar.Object.SetActive(false);
         ADBossIntro = SceneGUIController.UICanvas.Query<ADBossIntro>().IncludingHidden().Single();
         ADBossIntro.Object.SetActive(true);
         FloatingTextController = Part<FloatingTextController>();
+
+        AreaLeft += (_, _) => ADBottomHeroBar.Object.SetActive(false);
+        AreaEntered += (_, _) => ADBottomHeroBar.Object.SetActive(true);
     }
 
     /// <summary>A component that the scene must have put on this object.</summary>

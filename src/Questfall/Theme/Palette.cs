@@ -7,6 +7,7 @@ public static class Palette
     public static readonly Color Night = Color.Hex(0x1d1838);
     public static readonly Color Parchment = Color.Hex(0xf6e7c1);
     public static readonly Color Wood = Color.Hex(0x8a5330);
+    public static readonly Color Tray = Color.Hex(0x45242c);
     public static readonly Color Gold = Color.Hex(0xffc83d);
     public static readonly Color Brass = Color.Hex(0xd88a24);
     public static readonly Color PaleGold = Color.Hex(0xffe27a);

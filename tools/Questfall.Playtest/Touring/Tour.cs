@@ -7,6 +7,7 @@ public static class Tour
     {
         ["village"] = VillageChapter.Play,
         ["setup"] = AreaSetupChapter.Play,
+        ["battle"] = BattleChapter.Play,
         ["idle"] = IdleChapter.Play,
     };
 

@@ -22,6 +22,9 @@ internal static class Markup
                 case "/color":
                     color = null;
                     break;
+                case "color=red":
+                    color = Color.Hex(0xff4a40);
+                    break;
                 case var tag when tag.StartsWith("color=") && Color.TryParse(tag[6..], out var named):
                     color = named;
                     break;

@@ -34,6 +34,16 @@ public sealed class ParticleController : Component
         }
     }
 
+    /// <summary>Shows the effect and plays it, or clears it and hides it.</summary>
+    public void SetShown(bool shown)
+    {
+        Object.SetActive(shown);
+        if (shown)
+            Play();
+        else
+            Clear();
+    }
+
     public void SetSortingLayers(int startAtIndex, bool incrementChildren)
     {
         for (var i = 0; i < Particles.Count; i++)

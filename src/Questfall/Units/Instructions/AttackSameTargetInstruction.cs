@@ -6,4 +6,6 @@ namespace Questfall.Units.Instructions;
 public sealed class AttackSameTargetInstruction : AttackInstruction
 {
     public override List<ADUnitController>? GetTargets(int count = AuthoredCount) => null;
+
+    public override List<ADUnitController> GetChoosableTargets() => base.GetTargets(int.MaxValue)!;
 }

@@ -48,6 +48,9 @@ public abstract partial class UnitInstruction
         }
     }
 
+    /// <summary>The units among which the player may choose, when it is the first step of a targetable ability.</summary>
+    public virtual List<ADUnitController> GetChoosableTargets() => GetTargets(int.MaxValue) ?? [];
+
     /// <summary>A team's units, line by line from the front or all shuffled together.</summary>
     protected static List<ADUnitController> UnitsOf(ArenaTeam team, Pickmode acrossLines, bool mustBeTargetable) =>
         team.GetAvailableUnitsInBattleLines([BattleLine.LineType.Any], acrossLines, int.MaxValue, Pickmode.Random, mustBeTargetable);

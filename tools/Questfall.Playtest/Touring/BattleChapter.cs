@@ -1,0 +1,104 @@
+using Questfall.ArenaUI.Developer;
+using Questfall.ArenaUI.StageMenu;
+using Questfall.Playtest.Driving;
+using Questfall.Playtest.Steps;
+using Questfall.Units;
+
+namespace Questfall.Playtest.Touring;
+
+/// <summary>A battle with the hero bar in use, and every page of the stage menu.</summary>
+public static class BattleChapter
+{
+    public static void Play(Album album)
+    {
+        using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
+        var arena = new ArenaDriver(player);
+        Hero[] heroes = [Grant("Brannoc_1", "DefensiveStance", "Regrowth", "Deathblow", "Haste"), Grant("Willow_1")];
+        player.Game.PlayerData.Shards.Amount = 5_000;
+        player.OpenArea(2);
+        player.Pay("shards");
+        foreach (var (hero, slot) in heroes.Zip(player.Setup.EnabledTeamHeroSetupSlots))
+            player.PlaceHero(hero, slot);
+        player.StartArea();
+        player.WaitUntil(() => arena.Enemies.Exists(enemy => enemy.Targetable));
+        album.Take("nobody-chosen");
+
+        UseAbilities(player, arena, album);
+
+        player.ToggleStageMenu();
+        album.Take("paused");
+        player.ChooseInStageMenu(player.StageMenu.ExitAndBackToAreasButton);
+        album.Take("retreat-question");
+        player.Decline();
+        player.ChooseInStageMenu(player.StageMenu.MidGameCloseMenuButton);
+
+        foreach (var hero in heroes)
+            hero.HP = 1;
+        while (player.AwaitResult() != ADGameMenuController.State.Defeated)
+            player.ChooseInStageMenu(player.StageMenu.ContinueToNextStageButton);
+        album.Take("defeated");
+
+        foreach (var hero in heroes)
+            hero.Level = Hero.MinMaxLevel.Max;
+        player.ChooseInStageMenu(player.StageMenu.ReviveHeroesAndContinueButton);
+        player.Tap(arena.Heroes[^1]);
+        player.Wait(0.5);
+        album.Take("last-level");
+        player.AwaitResult();
+        album.Take("stage-cleared");
+
+        var items = player.Game.ItemDatabase;
+        arena.Area.AreaProgressInfo.AddAccumulatedLoot(
+            items.WearableItemsData.Take(14).SelectMany((item, i) => Enumerable.Repeat(items.GetNewWearableItemInstance(item.LookupID), 1 + (i % 4))));
+        player.WinArea();
+        album.Take("area-cleared");
+        player.LetHeroesIdle();
+
+        arena.Enter(2);
+        player.Wait(2);
+        album.Take("watching");
+        player.AwaitResult();
+        album.Take("countdown");
+    }
+
+    private static void UseAbilities(GamePlayer player, ArenaDriver arena, Album album)
+    {
+        player.Tap(arena.Heroes[^1]);
+        player.Wait(0.5);
+        album.Take("open-and-locked-slots");
+
+        var caster = arena.Heroes[0];
+        player.TapBackground();
+        player.Tap(caster);
+        CastWithFullMana("DefensiveStance");
+        player.Wait(0.3);
+        album.Take("queued");
+        player.WaitUntil(() => caster.BuffsDebuffs.Count > 0);
+        CastWithFullMana("Regrowth");
+        player.Wait(0.5);
+        album.Take("choosing-an-ally");
+        player.Tap(caster);
+        player.WaitUntil(() => caster.BuffsDebuffs.Count > 1);
+        player.WaitUntil(() => arena.Enemies.Exists(enemy => enemy.Targetable));
+        CastWithFullMana("Deathblow");
+        player.Wait(0.5);
+        album.Take("choosing-an-enemy");
+        player.Tap(arena.Enemies.First(enemy => enemy.Targetable));
+        player.WaitUntil(() => player.AbilityButton("Deathblow").Ability!.Cooldown > 0);
+        player.Wait(1);
+        album.Take("cooling-down");
+
+        void CastWithFullMana(string ability)
+        {
+            caster.Unit.Mana = caster.Unit.MaxMana;
+            player.Cast(ability);
+        }
+    }
+
+    private static Hero Grant(string heroID, params string[] abilities) => HeroGrant.Grant(new()
+    {
+        HeroID = heroID,
+        Level = 4,
+        UnlockedAbilities = [.. abilities.Select(id => new ADDebug.NewAbility { ID = id })],
+    });
+}
