@@ -11,6 +11,9 @@ public interface IHost
     /// <summary>Where the player's files live.</summary>
     string DataFolder { get; }
 
+    /// <summary>What writes those files.</summary>
+    Storage.Disk Disk => new();
+
     /// <summary>Where settings.json and Data/ are read from.</summary>
     string ContentFolder { get; }
 

@@ -1,3 +1,5 @@
+using Questfall.Playtest.Hosting;
+
 namespace Questfall.Playtest;
 
 /// <summary>How a <see cref="GamePlayer"/> starts the game. The defaults give a new player who is left in peace.</summary>
@@ -13,6 +15,11 @@ public sealed record GameOptions
 
     /// <summary>Without one, the game saves into a temporary folder that goes with the last player.</summary>
     public string? DataFolder { get; init; }
+
+    public Disk Disk { get; init; } = new();
+
+    /// <summary>What the clock shows at the first start.</summary>
+    public DateTimeOffset Now { get; init; } = new HeadlessHost().Clock.GetUtcNow();
 
     public string ContentFolder { get; init; } = Content.ShippedFolder;
 

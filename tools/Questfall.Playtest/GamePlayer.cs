@@ -12,7 +12,7 @@ public sealed class GamePlayer : ScriptedPlayer
 
     /// <summary>Starts the game and runs its first frame.</summary>
     public GamePlayer(GameOptions? options = null)
-        : this(options ?? new(), options?.DataFolder ?? Directory.CreateTempSubdirectory("questfall-").FullName, new HeadlessHost().Clock)
+        : this(options ??= new(), options.DataFolder ?? Directory.CreateTempSubdirectory("questfall-").FullName, new(options.Now))
     {
     }
 
@@ -96,6 +96,7 @@ public sealed class GamePlayer : ScriptedPlayer
     {
         Clock = clock,
         DataFolder = dataFolder,
+        Disk = options.Disk,
         ContentFolder = options.ContentFolder,
         Seed = options.Seed,
         IsDevelopmentBuild = options.IsDevelopmentBuild,

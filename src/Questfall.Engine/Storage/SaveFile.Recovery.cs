@@ -35,11 +35,11 @@ public sealed partial class SaveFile
         try
         {
             var aside = NextFreeAsidePath();
-            AtomicFile.Copy(Path, aside);
-            AtomicFile.Copy(BackupPath, Path);
+            disk.Copy(Path, aside);
+            disk.Copy(BackupPath, Path);
             return aside;
         }
-        catch (Exception e) when (AtomicFile.IsDiskFailure(e))
+        catch (Exception e) when (Disk.IsFailure(e))
         {
             throw Unavailable($"its backup can't be put in its place ({e.Message})", damage);
         }
@@ -61,6 +61,7 @@ public sealed partial class SaveFile
                 throw new SaveDataException("The end of the file is missing.");
             }
 
+            SaveChecksum.Verify(Records);
             load();
             return null;
         }
@@ -86,9 +87,9 @@ public sealed partial class SaveFile
     {
         try
         {
-            AtomicFile.Copy(Path, BackupPath);
+            disk.Copy(Path, BackupPath);
         }
-        catch (Exception e) when (AtomicFile.IsDiskFailure(e))
+        catch (Exception e) when (Disk.IsFailure(e))
         {
             log?.Invoke($"The backup of the save could not be renewed: {e.Message}");
         }

@@ -9,6 +9,7 @@ public sealed partial class SaveFile : IDisposable
     private readonly FileStream ownership;
     private readonly string closingTag;
     private readonly Action<string>? log;
+    private readonly Disk disk;
 
     /// <summary>Takes the file for this process alone, without reading it yet: see <see cref="Load"/>.</summary>
     /// <param name="path">Where the file is or will be.</param>
@@ -17,12 +18,14 @@ public sealed partial class SaveFile : IDisposable
     /// would otherwise pass for a whole one.
     /// </param>
     /// <param name="log">Hears of the trouble that the file gets over by itself.</param>
+    /// <param name="disk">What writes it, if not the ordinary way.</param>
     /// <exception cref="SaveUnavailableException">Another process has the file, or its folder can't be written to.</exception>
-    public SaveFile(string path, string closingTag, Action<string>? log = null)
+    public SaveFile(string path, string closingTag, Action<string>? log = null, Disk? disk = null)
     {
         Path = System.IO.Path.GetFullPath(path);
         this.closingTag = closingTag;
         this.log = log;
+        this.disk = disk ?? new Disk();
         ownership = TakeOwnership(Path + ".lock");
     }
 
@@ -76,7 +79,7 @@ public sealed partial class SaveFile : IDisposable
 
         if (Records.Count > 0)
         {
-            AtomicFile.Write(Path, WriteRecords);
+            disk.Write(Path, WriteRecords);
         }
         else
         {
@@ -100,6 +103,7 @@ public sealed partial class SaveFile : IDisposable
             }
         }
 
+        SaveFormat.Write(output, SaveChecksum.Tag, SaveChecksum.RecordFor(Records));
         if (Records.TryGetValue(closingTag, out var closing))
         {
             SaveFormat.Write(output, closingTag, closing);
@@ -119,7 +123,7 @@ public sealed partial class SaveFile : IDisposable
         {
             throw new SaveUnavailableException($"The game is already running with the save in {folder}. Close the other copy first.", e);
         }
-        catch (Exception e) when (AtomicFile.IsDiskFailure(e))
+        catch (Exception e) when (Disk.IsFailure(e))
         {
             throw new SaveUnavailableException($"The game can't keep its save in {folder}: {e.Message}", e);
         }

@@ -22,7 +22,8 @@ public sealed class SaveStore : IDisposable
     {
         if (!files.TryGetValue(name, out var file))
         {
-            files[name] = file = new SaveFile(Path.Combine(Application.Current.Host.DataFolder, name), closingTag, Log.Info);
+            var host = Application.Current.Host;
+            files[name] = file = new SaveFile(Path.Combine(host.DataFolder, name), closingTag, Log.Info, host.Disk);
         }
 
         return file;
@@ -68,7 +69,7 @@ public sealed class SaveStore : IDisposable
 
             WriteFailure = null;
         }
-        catch (Exception e) when (AtomicFile.IsDiskFailure(e))
+        catch (Exception e) when (Disk.IsFailure(e))
         {
             if (isLastChance)
             {

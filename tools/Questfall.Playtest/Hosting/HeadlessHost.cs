@@ -10,6 +10,8 @@ public sealed class HeadlessHost : IHost
 
     public string DataFolder { get; init; } = "";
 
+    public Disk Disk { get; init; } = new();
+
     public string ContentFolder { get; init; } = Content.ShippedFolder;
 
     public int Seed { get; init; } = 1;

@@ -1,0 +1,50 @@
+namespace Questfall.Engine.Storage;
+
+/// <summary>Replaces files so that a crash or a full disk leaves either the old contents or the new, never a mix.</summary>
+/// <remarks>Each step of a write can be overridden, to see what becomes of the save when that step fails.</remarks>
+public class Disk
+{
+    private const int BufferSize = 64 * 1024;
+
+    /// <summary>Where a file's new contents are put together before they take its place.</summary>
+    public static string DraftOf(string path) => path + ".new";
+
+    /// <summary>Whether the file system refused, as opposed to the program being wrong.</summary>
+    internal static bool IsFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    internal void Write(string path, Action<Stream> write)
+    {
+        var draft = DraftOf(path);
+        try
+        {
+            using (var stream = Create(draft))
+            {
+                Fill(stream, write);
+                Sync(stream);
+            }
+
+            Move(draft, path);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+        }
+    }
+
+    internal void Copy(string from, string to) => Write(to, output =>
+    {
+        using var input = File.OpenRead(from);
+        input.CopyTo(output);
+    });
+
+    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, BufferSize);
+
+    protected virtual void Fill(FileStream draft, Action<Stream> write) => write(draft);
+
+    protected virtual void Sync(FileStream draft) => draft.Flush(flushToDisk: true);
+
+    protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+}
