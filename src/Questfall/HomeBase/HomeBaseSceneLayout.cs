@@ -1,5 +1,8 @@
 using Questfall.Engine.Audio;
 using Questfall.Foundation.Taps;
+using Questfall.HomeBase.Customization;
+using Questfall.HomeBase.Disassembly;
+using Questfall.HomeBase.Inventory;
 using Questfall.HomeBase.Invoking;
 using Questfall.HomeBase.Summoning;
 using Questfall.HomeBase.Village;
@@ -13,10 +16,17 @@ public static class HomeBaseSceneLayout
 {
     public static void Build(Scene scene)
     {
+        var customization = new HBPanelUnitCustomizationController();
+        var inventory = new HBPanelInventory();
+        var disassembly = new HBPanelUnitDisassembleController();
         var canvas = new Canvas("HB Canvas")
         {
             TopBarLayout.CurrencyBoards(),
             TopBarLayout.OptionsButton(),
+            SideButtonsLayout.Build(customization.ShowPanel, inventory.OpenPanel, disassembly.OpenPanel),
+            CustomizationLayout.Build(customization),
+            InventoryLayout.Build(inventory),
+            DisassemblyLayout.Build(disassembly),
             SummonPanelLayout.Build().As(out var summonPanel),
             WitchesDenLayout.Build().As(out var denPanel),
             ZoneUnlockLayout.Build().As(out var unlockPanel),
@@ -30,6 +40,9 @@ public static class HomeBaseSceneLayout
 
             // Before the panels, which read the save that it may replace.
             new HBDebug(),
+            customization,
+            inventory,
+            disassembly,
             new HBPanelUnitCreationController { InteractableHeroSummon = map.SummoningCircle, PanelHeroCreationCircle = summonPanel },
             new HBWitchesDenController { InteractableWitchesDen = map.WitchesDen, PanelWitchesDen = denPanel },
             new HBMapZonesController { MoveFrom1To2 = map.ArrowToOutskirts, MoveFrom2To1 = map.ArrowToVillage, MapZoneUnlockPanel = unlockPanel },

@@ -1,4 +1,6 @@
 using Questfall.Engine.Audio;
+using Questfall.HomeBase.Customization;
+using Questfall.HomeBase.Disassembly;
 using Questfall.HomeBase.Summoning;
 using Questfall.Shell.Sound;
 
@@ -19,6 +21,10 @@ public sealed class SceneControllerHomeBase : SceneControllerBase
     public GameAudioSource? BgmAudioSource { get; private set; }
 
     public HBPanelUnitCreationController HBPanelUnitCreationController { get; set; } = null!;
+
+    public HBPanelUnitCustomizationController? HBPanelUnitCustomizationController { get; set; }
+
+    public HBPanelUnitDisassembleController? HBPanelUnitDisassembleController { get; set; }
 
     public override void Load() => HBPanelUnitCreationController?.Load();
 
@@ -48,5 +54,7 @@ public sealed class SceneControllerHomeBase : SceneControllerBase
         base.OnCreated();
         SceneGUIController = FindOrAddGUIController<HBGUIController>();
         HBPanelUnitCreationController = Object.TryGet<HBPanelUnitCreationController>()!;
+        HBPanelUnitCustomizationController = Object.TryGet<HBPanelUnitCustomizationController>();
+        HBPanelUnitDisassembleController = Object.TryGet<HBPanelUnitDisassembleController>();
     }
 }

@@ -9,6 +9,7 @@ public static class Tour
         ["setup"] = AreaSetupChapter.Play,
         ["battle"] = BattleChapter.Play,
         ["idle"] = IdleChapter.Play,
+        ["heroes"] = HeroCareChapter.Play,
     };
 
     public static int Run(string folder, string[] only)

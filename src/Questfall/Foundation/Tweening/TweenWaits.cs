@@ -4,13 +4,18 @@ namespace Questfall.Foundation.Tweening;
 public static class TweenWaits
 {
     /// <summary>Toggles the tween and lasts until it completes. A routine that is stopped meanwhile leaves no listener behind.</summary>
-    public static IEnumerable<Wait> Toggled(this TweenBase tween)
+    public static IEnumerable<Wait> Toggled(this TweenBase tween) => UntilTweened(tween, tween.ToggleTween, !tween.IsToggled);
+
+    /// <summary>Tweens in (true) or out, and lasts until it has arrived.</summary>
+    public static IEnumerable<Wait> Played(this TweenBase tween, bool value) => UntilTweened(tween, () => tween.Tween(value), value);
+
+    private static IEnumerable<Wait> UntilTweened(TweenBase tween, Action start, bool value)
     {
         var isDone = false;
         tween.Tweened += OnTweened;
         try
         {
-            tween.ToggleTween();
+            start();
             yield return Wait.Until(() => isDone);
         }
         finally
@@ -18,7 +23,7 @@ public static class TweenWaits
             tween.Tweened -= OnTweened;
         }
 
-        void OnTweened(object? sender, CustomEvents.TweenEventArgs e) => isDone = true;
+        void OnTweened(object? sender, CustomEvents.TweenEventArgs e) => isDone |= e.IsReversing != value;
     }
 
     /// <summary>Fades back to the start alphas and lasts until they are reached, also if the fade in is still under way.</summary>

@@ -11,9 +11,9 @@ public static class TopBarLayout
         new Row("currency boards", Place.TopBand(Metrics.Margin, Metrics.Button, Metrics.Margin, Height + 4), gap: 8)
         {
             new CurrencyBoardsLabels(),
-            Board("board money", Icons.Gold),
-            Board("board shards", Icons.Shards),
-            Board("board gems", Icons.Gems),
+            Board("currency board money", Icons.Gold),
+            Board("currency board shards", Icons.Shards),
+            Board("currency board gems", Icons.Gems),
         };
 
     public static RectObject OptionsButton() => new IconButton("options button", Metrics.TopRightCorner, Icons.Options)

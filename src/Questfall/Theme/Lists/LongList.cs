@@ -10,5 +10,6 @@ public sealed class LongList : ScrollArea
     {
         View.Content.Add(template.Hidden());
         Add(new RecyclingGrid { View = View, Template = template, Spacing = Metrics.Gap });
+        Add(new RectObject("grip", Place.RightBand(-Metrics.Gap, 2 * Metrics.Gap)) { new ScrollGrip { View = View } });
     }
 }

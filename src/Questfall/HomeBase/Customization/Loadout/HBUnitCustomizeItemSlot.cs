@@ -1,0 +1,25 @@
+using Questfall.Units.Items;
+
+namespace Questfall.HomeBase.Customization.Loadout;
+
+/// <summary>The slot in which a hero wears items of one type.</summary>
+public sealed class HBUnitCustomizeItemSlot : UnassignableSlot
+{
+    public WearableItem.Type ItemType { get; private set; }
+
+    public WearableItem? Item { get; private set; }
+
+    public void Init(WearableItem.Type itemType)
+    {
+        (ItemType, IsHighlighted) = (itemType, false);
+        Part<Label>("Equipment Name Tag").Text = itemType.ToString();
+        Part<Image>("silhouette").Sprite = Icons.Of(itemType);
+    }
+
+    public void AssignItem(WearableItem? item)
+    {
+        Item = item;
+        Part<SlotView>("frame").Show(item);
+        Part<SceneObject>("silhouette").SetActive(item is null);
+    }
+}

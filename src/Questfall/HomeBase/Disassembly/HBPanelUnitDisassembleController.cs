@@ -1,0 +1,140 @@
+using Questfall.Engine.Particles;
+using Questfall.Foundation.Tweening;
+using Questfall.Foundation.Widgets;
+using Questfall.Shell.Persistence;
+using Questfall.Units;
+
+namespace Questfall.HomeBase.Disassembly;
+
+/// <summary>The panel in which the player breaks spare heroes down into shards.</summary>
+public sealed class HBPanelUnitDisassembleController : Component
+{
+    private readonly List<Hero> availableUnits = [];
+    private readonly List<Hero> selectedUnits = [];
+    private TweenPosition subpanelTopTweener = null!;
+    private TweenPosition subpanelBottomTweener = null!;
+    private bool closing;
+
+    [Authored]
+    public RectObject PanelUnitDissasemble { get; set; } = null!;
+
+    public IReadOnlyList<Hero> AvailableUnits => availableUnits;
+
+    public IReadOnlyList<Hero> SelectedUnits => selectedUnits;
+
+    private static PlayerData PlayerData => GameController.Instance.PlayerData;
+
+    public static double ShardsFor(Hero hero) => (double)hero.Rarity * hero.Rarity * hero.Level;
+
+    public void OpenPanel()
+    {
+        PanelUnitDissasemble.SetActive(true);
+        CreateAvailableUnitSlots();
+        subpanelTopTweener.Move(true);
+        subpanelBottomTweener.Move(true);
+    }
+
+    public void ClosePanel()
+    {
+        if (closing || !PanelUnitDissasemble.ActiveSelf)
+            return;
+
+        closing = true;
+        StartRoutine(SlideOut());
+    }
+
+    public void Close(bool initialLoadingCall)
+    {
+        closing = false;
+        WipeAvailableSlots();
+        WipeSelectedSlots();
+        PanelUnitDissasemble.SetActive(false);
+        if (!initialLoadingCall)
+            SceneControllerHomeBase.Current.OnBackToHomeBase();
+    }
+
+    /// <summary>Offers the free heroes only: an area or an invocation would go on naming the others.</summary>
+    public void CreateAvailableUnitSlots()
+    {
+        availableUnits.Clear();
+        availableUnits.AddRange(PlayerData.OwnedHeroes.Where(hero => hero.Occupation == Hero.HeroOccupation.Free));
+        WipeSelectedSlots();
+    }
+
+    public void MoveUnitToAvailables(Hero hero) => Move(hero, selectedUnits, availableUnits);
+
+    public void MoveUnitToDisassambles(Hero hero)
+    {
+        Move(hero, availableUnits, selectedUnits);
+        Part<RecyclingGrid>("selected units").Reveal(selectedUnits.Count - 1);
+    }
+
+    /// <summary>The passives come back; active abilities and worn items go with their hero.</summary>
+    public void DisassembleSelectedUnits()
+    {
+        if (selectedUnits.Count == 0)
+            return;
+
+        foreach (var hero in selectedUnits)
+        {
+            Array.ForEach(hero.PassiveAbilities, PlayerData.AddFreePassiveAbility);
+            PlayerData.Shards.Amount += ShardsFor(hero);
+            PlayerData.RemoveOwnedHero(hero);
+            hero.DeletePermanently();
+        }
+
+        // In the same write as the deletions: a saved list that names a deleted hero would never load again.
+        PlayerData.Save();
+        MassAbilitySaverLoader.Save(selectedUnits.SelectMany(hero => hero.PassiveAbilities).Where(ability => !ability.IsBlank));
+
+        WipeSelectedSlots();
+        Part<ParticleSystem>("fireworks").Play();
+    }
+
+    public void WipeAvailableSlots()
+    {
+        availableUnits.Clear();
+        ShowLists();
+    }
+
+    public void WipeSelectedSlots()
+    {
+        selectedUnits.Clear();
+        ShowLists();
+    }
+
+    protected override void OnCreated()
+    {
+        subpanelTopTweener = Part<TweenPosition>("top");
+        subpanelBottomTweener = Part<TweenPosition>("bottom");
+        Close(initialLoadingCall: true);
+    }
+
+    private IEnumerable<Wait> SlideOut()
+    {
+        subpanelBottomTweener.Move(false);
+        yield return Wait.For(subpanelTopTweener.Played(false));
+        Close(initialLoadingCall: false);
+    }
+
+    private void Move(Hero hero, List<Hero> from, List<Hero> to)
+    {
+        if (from.Remove(hero))
+            to.Add(hero);
+
+        ShowLists();
+    }
+
+    private void ShowLists()
+    {
+        Part<RecyclingGrid>("available units").Show(availableUnits, HeroCardView.Fill, MoveUnitToDisassambles);
+        Part<RecyclingGrid>("selected units").Show(selectedUnits, HeroCardView.Fill, MoveUnitToAvailables);
+        Part<SceneObject>("none available").SetActive(availableUnits.Count == 0);
+        Part<SceneObject>("none selected").SetActive(selectedUnits.Count == 0);
+        Part<Button>("Disassemble Selected Button").Interactable = selectedUnits.Count > 0;
+        Part<Label>("yield").Text = $"+{GeneratorHelpers.FormatNumber(selectedUnits.Sum(ShardsFor))}";
+    }
+
+    private T Part<T>(string name)
+        where T : class => PanelUnitDissasemble.Query<T>().NamedExactly(name).IncludingHidden().Single();
+}

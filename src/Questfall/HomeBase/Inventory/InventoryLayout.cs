@@ -1,0 +1,27 @@
+namespace Questfall.HomeBase.Inventory;
+
+/// <summary>The inventory: the item in focus above a card for each kind.</summary>
+public static class InventoryLayout
+{
+    private const float DetailHeight = 216;
+
+    public static RectObject Build(HBPanelInventory panel) => new RectObject("Panel Inventory")
+    {
+        new Backdrop(),
+        new Panel("window", Place.Center(688, 972, down: 24), "Inventory", Art.PaperPanel)
+        {
+            new RectObject("page", Place.Fill(Metrics.Padding, Metrics.TitleRoom + 4, Metrics.Padding, Metrics.Padding + 8))
+            {
+                new DetailCard("highlighted item", Place.TopBand(0, DetailHeight), "Tap an item to read about it.\nHeroes put items on under Equipment."),
+                new Picture("bag", Place.Fill(0, DetailHeight + Metrics.Gap, 0, 0), Art.Well)
+                {
+                    new LongList("items", Place.Fill(0, 4, 0, 4), ItemSlot()),
+                    new EmptyNotice("Title Inventory is Empty", Icons.Bag, "Your inventory is empty.\nEnemies in the Arena drop items."),
+                },
+            },
+            new CloseButton().OnClick(() => panel.ClosePanel(initialLoadingCall: false)),
+        }.SlidingFrom(Side.Bottom),
+    }.Hidden().With(root => panel.PanelInventory = root);
+
+    private static Slot ItemSlot() => new Slot("item slot", Metrics.Cell(106, 106)) { new SelectionGlow() }.Counted().Tappable();
+}
