@@ -32,13 +32,19 @@ internal static class NineSlice
 
             var across = sprite.TilesEdges && column == 1 && row != 1 ? Tiles(to.Width, from.Width / perX * scale) : 1;
             var down = sprite.TilesEdges && row == 1 && column != 1 ? Tiles(to.Height, from.Height / perY * scale) : 1;
-            var (width, height) = (to.Width / across, to.Height / down);
             for (var tile = 0; tile < across * down; tile++)
             {
-                context.Draw(image, from, SKRect.Create(to.Left + (tile % across * width), to.Top + (tile / across * height), width, height), paint);
+                var (y, x) = Math.DivRem(tile, across);
+                var (left, right) = (Joint(to.Left, to.Right, x, across), Joint(to.Left, to.Right, x + 1, across));
+                var (top, bottom) = (Joint(to.Top, to.Bottom, y, down), Joint(to.Top, to.Bottom, y + 1, down));
+                context.Draw(image, from, new SKRect(left, top, right, bottom), paint);
             }
         }
     }
+
+    // Tiles meet at whole pixels: a joint through the middle of one may leave it to neither tile.
+    private static float Joint(float start, float end, int tile, int tiles) =>
+        tile == tiles ? end : start + MathF.Round((end - start) * tile / tiles);
 
     private static int Tiles(float length, float tile) => Math.Max(1, (int)MathF.Round(length / tile));
 }

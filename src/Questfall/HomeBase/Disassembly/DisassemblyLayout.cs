@@ -25,7 +25,7 @@ public static class DisassemblyLayout
             Heroes("selected units", Place.Fill(Frame, Frame, Frame, Frame + FootHeight),
                 new EmptyNotice("none selected", Icons.Anvil, "Tap the heroes above\nthat you want to turn into shards.")),
             new Text("warning", Place.BottomBand(Frame + 100, 44, Frame, Frame), TextStyles.LightNote,
-                "Passives are returned. Worn items and abilities are lost."),
+                "Passives come back. Items and active abilities are lost."),
             new CurrencyBoard("proceeds", Place.BottomLeft(60, Frame + 20, 236, CurrencyBoard.Height), Icons.Shards, "yield"),
             new TextButton("Disassemble Selected Button", Place.BottomRight(56, Frame + 12, 316, Metrics.Button), ButtonColor.Red,
                 "Disassemble", Icons.Anvil).OnClick(panel.DisassembleSelectedUnits),

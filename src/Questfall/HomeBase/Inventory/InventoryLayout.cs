@@ -8,7 +8,7 @@ public static class InventoryLayout
     public static RectObject Build(HBPanelInventory panel) => new RectObject("Panel Inventory")
     {
         new Backdrop(),
-        new Panel("window", Place.Center(688, 972, down: 24), "Inventory", Art.PaperPanel)
+        new Panel("window", Place.TopBand(124, 972, Metrics.Gap, Metrics.Gap), "Inventory", Art.PaperPanel)
         {
             new RectObject("page", Place.Fill(Metrics.Padding, Metrics.TitleRoom + 4, Metrics.Padding, Metrics.Padding + 8))
             {

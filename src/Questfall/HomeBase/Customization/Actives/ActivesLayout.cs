@@ -30,7 +30,7 @@ public static class ActivesLayout
                 new Row("candidates", Place.Fill(0, Metrics.Gap, 0, 104), gap: 20) { Enumerable.Range(1, CandidateDraw.Size).Select(Candidate) },
                 new Text("rules", Place.BottomBand(Metrics.Margin, Metrics.Button, 24, 24), TextStyles.LightBody,
                     "An open slot offers three abilities.\nThe one you take stays for good.").As(out var rules),
-                new TextButton("Take Ability Button", Place.Bottom(Metrics.Gap, 320, Metrics.Button), ButtonColor.Green, "Take ability", Icons.Check)
+                new TextButton("Take Ability Button", Place.Bottom(Metrics.Gap, 320, Metrics.Button), ButtonColor.Green, "Take ability")
                     .Hidden().As(out var take),
                 EffectLibrary.Create("UI/Fireworks", "fireworks").As(out var fireworks),
             },
@@ -65,7 +65,7 @@ public static class ActivesLayout
         new Picture("blocker image", Place.Fill(), Art.Card) { new Icon("emblem", Place.Fill(40), Icons.Question) }.FadingOut(),
         CustomizeSlot.Highlight(),
         EffectLibrary.Create("UI/Lightball", "lightball"),
-    }.Tappable();
+    }.Tappable().With(card => card.Get<Button>().Shades = false);
 
     private static TweenScale Swell(float scale, float seconds, Ease ease) =>
         new() { OtherScale = new Vector2(scale), MoveInDuration = seconds, MoveOutDuration = seconds, TweenInType = ease };
