@@ -7,5 +7,9 @@ public readonly record struct ItemStack(IGameItem Item, int Count)
 {
     /// <summary>One stack for each lookup ID, the largest first; equal ones stay in the order of their first members.</summary>
     public static List<ItemStack> Of(IEnumerable<IGameItem> items) =>
-        [.. items.GroupBy(item => item.LookupID).Select(kind => new ItemStack(kind.First(), kind.Count())).OrderByDescending(stack => stack.Count)];
+    [
+        .. items.GroupBy(item => item.LookupID)
+            .Select(kind => new ItemStack(kind.First(), kind.Count()))
+            .OrderByDescending(stack => stack.Count),
+    ];
 }

@@ -35,9 +35,11 @@ public static class CustomizationSteps
             player.Settle();
         }
 
-        public HBUnitCustomizeActiveAbilitySlot ActiveSlot(int index) => player.Shown<HBUnitCustomizeActiveAbilitySlot>($"active slot {index}");
+        public HBUnitCustomizeActiveAbilitySlot ActiveSlot(int index) =>
+            player.Shown<HBUnitCustomizeActiveAbilitySlot>($"active slot {index}");
 
-        public HBUnitCustomizePassiveAbilitySlot PassiveSlot(int index) => player.Scene.Query<HBUnitCustomizePassiveAbilitySlot>().ToList()[index];
+        public HBUnitCustomizePassiveAbilitySlot PassiveSlot(int index) =>
+            player.Scene.Query<HBUnitCustomizePassiveAbilitySlot>().ToList()[index];
 
         public HBUnitCustomizeItemSlot ItemSlot(WearableItem.Type type) => player.Shown<HBUnitCustomizeItemSlot>($"item slot {type}");
 

@@ -9,9 +9,9 @@ public abstract class CustomizeSlot : Component
 {
     private const string OutlineName = "outside sparkle";
 
-    public Button Button => field ??= Object.Query<Button>().IncludingHidden().First();
+    public Button Button => field ??= Object.FirstPart<Button>();
 
-    public ParticleSystem Particle => field ??= Part<ParticleSystem>(OutlineName);
+    public ParticleSystem Particle => field ??= Object.Part<ParticleSystem>(OutlineName);
 
     public bool IsHighlighted
     {
@@ -24,11 +24,8 @@ public abstract class CustomizeSlot : Component
         }
     }
 
-    private SceneObject Glow => field ??= Part<SceneObject>("selection");
+    private SceneObject Glow => field ??= Object.Part("selection");
 
     /// <summary>The highlight, for the layout to lay over the slot's frame. Hiding it clears its particles.</summary>
     public static RectObject Highlight() => new SelectionGlow { EffectLibrary.Create("UI/Outline", OutlineName) };
-
-    protected T Part<T>(string name)
-        where T : class => Object.Query<T>().NamedExactly(name).IncludingHidden().Single();
 }

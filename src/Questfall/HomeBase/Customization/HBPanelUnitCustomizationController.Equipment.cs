@@ -39,8 +39,8 @@ public sealed partial class HBPanelUnitCustomizationController
 
     private void FindEquipmentParts()
     {
-        subpanelEquipmentCustomization = Part("subpanel equipment customization");
-        freeEquipment = Part("free equipment").Get<ChoiceList>();
+        subpanelEquipmentCustomization = PanelCustomizeUnits.Part("subpanel equipment customization");
+        freeEquipment = PanelCustomizeUnits.Part<ChoiceList>("free equipment");
         unitItemSlots = PanelCustomizeUnits.Query<HBUnitCustomizeItemSlot>().IncludingHidden().ToList();
         foreach (var (slot, type) in unitItemSlots.Zip(Enum.GetValues<WearableItem.Type>()))
         {

@@ -31,7 +31,8 @@ public sealed partial class HBPanelUnitCustomizationController
 
     public void ConfigEquipmentMode() => Request(Mode.CustomizeEquipment, PopulateEquipmentSlots);
 
-    private static List<TweenBase> TweensOf(SceneObject page) => [.. page.Children.SelectMany(child => child.Components).OfType<TweenBase>()];
+    private static List<TweenBase> TweensOf(SceneObject page) =>
+        [.. page.Children.SelectMany(child => child.Components).OfType<TweenBase>()];
 
     /// <summary>Tweens the direct children of a page in or out, and lasts as long as the slowest of them.</summary>
     private static IEnumerable<Wait> TweenAndWait(SceneObject parent, bool value)
@@ -43,9 +44,9 @@ public sealed partial class HBPanelUnitCustomizationController
 
     private void FindModeParts()
     {
-        modeButtons = Part("mode buttons");
-        backToUnitSelectMode = Part("Return to Unit select Button");
-        windowSlide = Part("window").Get<TweenBase>();
+        modeButtons = PanelCustomizeUnits.Part("mode buttons");
+        backToUnitSelectMode = PanelCustomizeUnits.Part("Return to Unit select Button");
+        windowSlide = PanelCustomizeUnits.Part<TweenBase>("window");
     }
 
     private void Request(Mode newMode, Action setUp)

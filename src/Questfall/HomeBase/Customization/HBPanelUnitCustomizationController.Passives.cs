@@ -43,8 +43,8 @@ public sealed partial class HBPanelUnitCustomizationController
 
     private void FindPassiveParts()
     {
-        subpanelPassiveAbilityCustomization = Part("subpanel passive ability customization");
-        freePassiveAbilities = Part("free passive abilities").Get<ChoiceList>();
+        subpanelPassiveAbilityCustomization = PanelCustomizeUnits.Part("subpanel passive ability customization");
+        freePassiveAbilities = PanelCustomizeUnits.Part<ChoiceList>("free passive abilities");
         unitEquippedPassiveAbilitySlots = PanelCustomizeUnits.Query<HBUnitCustomizePassiveAbilitySlot>().IncludingHidden().ToList();
         foreach (var slot in unitEquippedPassiveAbilitySlots)
             slot.Button.OnClick.Add(() => OnPassiveSlotTapped(slot));

@@ -93,12 +93,12 @@ public sealed partial class HBPanelUnitCustomizationController : Component
 
     protected override void OnCreated()
     {
-        subpanelUnitSelect = Part("subpanel unit select");
-        noHeroesText = Part("no heroes");
-        unitSlots = Part("unit list").Get<RecyclingGrid>();
-        selectedUnitPortrait = Part("selected unit portrait").Get<SelectedUnitPortrait>();
+        subpanelUnitSelect = PanelCustomizeUnits.Part("subpanel unit select");
+        noHeroesText = PanelCustomizeUnits.Part("no heroes");
+        unitSlots = PanelCustomizeUnits.Part<RecyclingGrid>("unit list");
+        selectedUnitPortrait = PanelCustomizeUnits.Part<SelectedUnitPortrait>("selected unit portrait");
         subpanelActiveAbilitySelectionController =
-            Part("subpanel active ability selection").Get<HBPanelUnitCustomizationSubpanelActiveAbilitySelection>();
+            PanelCustomizeUnits.FirstPart<HBPanelUnitCustomizationSubpanelActiveAbilitySelection>();
         subpanelActiveAbilitySelectionController.Init(this);
 
         FindModeParts();
@@ -114,6 +114,4 @@ public sealed partial class HBPanelUnitCustomizationController : Component
         hero.Save();
         PlayerData.Save();
     }
-
-    private SceneObject Part(string name) => PanelCustomizeUnits.Query().NamedExactly(name).IncludingHidden().Single();
 }

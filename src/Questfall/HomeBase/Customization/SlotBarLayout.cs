@@ -14,9 +14,10 @@ public static class SlotBarLayout
     }.SlidingFrom(Side.Left);
 
     /// <summary>A frame over a name of up to two lines; the <paramref name="signs"/> lie in the frame.</summary>
-    public static RectObject AbilitySlot(string name, string iconName, params RectObject[] signs) => new RectObject(name, Metrics.Cell(144, 160))
-    {
-        new Slot("frame", Place.Top(4, 100, 100), iconName) { signs, CustomizeSlot.Highlight() },
-        new Text("name tag", Place.BottomBand(0, 52), TextStyles.Note),
-    }.Tappable();
+    public static RectObject AbilitySlot(string name, string iconName, params RectObject[] signs) =>
+        new RectObject(name, Metrics.Cell(144, 160))
+        {
+            new Slot("frame", Place.Top(4, 100, 100), iconName) { signs, CustomizeSlot.Highlight() },
+            new Text("name tag", Place.BottomBand(0, 52), TextStyles.Note),
+        }.Tappable();
 }

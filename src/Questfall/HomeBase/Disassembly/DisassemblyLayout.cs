@@ -17,7 +17,8 @@ public static class DisassemblyLayout
         new Panel("top", Place.Fill(Metrics.Gap, 124, Metrics.Gap, BottomHeight + Metrics.Margin + 4), "Disassemble")
         {
             Heroes("available units", Place.Fill(Frame, Metrics.TitleRoom, Frame, Frame),
-                new EmptyNotice("none available", Icons.Helm, "No free heroes. Those in the Arena\nor being invoked can't be disassembled.")),
+                new EmptyNotice("none available", Icons.Helm,
+                    "No free heroes. Those in the Arena\nor being invoked can't be disassembled.")),
             new CloseButton().OnClick(panel.ClosePanel),
         }.SlidingFrom(Side.Top),
         new Panel("bottom", Place.BottomBand(Metrics.Margin, BottomHeight, Metrics.Gap, Metrics.Gap))

@@ -66,7 +66,7 @@ public sealed class HBPanelUnitDisassembleController : Component
     public void MoveUnitToDisassambles(Hero hero)
     {
         Move(hero, availableUnits, selectedUnits);
-        Part<RecyclingGrid>("selected units").Reveal(selectedUnits.Count - 1);
+        PanelUnitDissasemble.Part<RecyclingGrid>("selected units").Reveal(selectedUnits.Count - 1);
     }
 
     /// <summary>The passives come back; active abilities and worn items go with their hero.</summary>
@@ -88,7 +88,7 @@ public sealed class HBPanelUnitDisassembleController : Component
         MassAbilitySaverLoader.Save(selectedUnits.SelectMany(hero => hero.PassiveAbilities).Where(ability => !ability.IsBlank));
 
         WipeSelectedSlots();
-        Part<ParticleSystem>("fireworks").Play();
+        PanelUnitDissasemble.Part<ParticleSystem>("fireworks").Play();
     }
 
     public void WipeAvailableSlots()
@@ -105,8 +105,8 @@ public sealed class HBPanelUnitDisassembleController : Component
 
     protected override void OnCreated()
     {
-        subpanelTopTweener = Part<TweenPosition>("top");
-        subpanelBottomTweener = Part<TweenPosition>("bottom");
+        subpanelTopTweener = PanelUnitDissasemble.Part<TweenPosition>("top");
+        subpanelBottomTweener = PanelUnitDissasemble.Part<TweenPosition>("bottom");
         Close(initialLoadingCall: true);
     }
 
@@ -127,14 +127,11 @@ public sealed class HBPanelUnitDisassembleController : Component
 
     private void ShowLists()
     {
-        Part<RecyclingGrid>("available units").Show(availableUnits, HeroCardView.Fill, MoveUnitToDisassambles);
-        Part<RecyclingGrid>("selected units").Show(selectedUnits, HeroCardView.Fill, MoveUnitToAvailables);
-        Part<SceneObject>("none available").SetActive(availableUnits.Count == 0);
-        Part<SceneObject>("none selected").SetActive(selectedUnits.Count == 0);
-        Part<Button>("Disassemble Selected Button").Interactable = selectedUnits.Count > 0;
-        Part<Label>("yield").Text = $"+{GeneratorHelpers.FormatNumber(selectedUnits.Sum(ShardsFor))}";
+        PanelUnitDissasemble.Part<RecyclingGrid>("available units").Show(availableUnits, HeroCardView.Fill, MoveUnitToDisassambles);
+        PanelUnitDissasemble.Part<RecyclingGrid>("selected units").Show(selectedUnits, HeroCardView.Fill, MoveUnitToAvailables);
+        PanelUnitDissasemble.Part("none available").SetActive(availableUnits.Count == 0);
+        PanelUnitDissasemble.Part("none selected").SetActive(selectedUnits.Count == 0);
+        PanelUnitDissasemble.Part<Button>("Disassemble Selected Button").Interactable = selectedUnits.Count > 0;
+        PanelUnitDissasemble.Part<Label>("yield").Text = $"+{GeneratorHelpers.FormatNumber(selectedUnits.Sum(ShardsFor))}";
     }
-
-    private T Part<T>(string name)
-        where T : class => PanelUnitDissasemble.Query<T>().NamedExactly(name).IncludingHidden().Single();
 }

@@ -52,10 +52,10 @@ public sealed class HBPanelInventory : Component
         if (PanelInventory is null)
             throw new InvalidOperationException("Assign stuff");
 
-        itemSlots = PanelInventory.Query<RecyclingGrid>().IncludingHidden().Single();
-        subPanelHighlightedItem = PanelInventory.Query<DetailView>().IncludingHidden().Single();
-        inventoryIsEmptyText = PanelInventory.Query().Named("Title Inventory is Empty").IncludingHidden().Single();
-        slide = PanelInventory.Query<TweenPosition>().IncludingHidden().Single();
+        itemSlots = PanelInventory.FirstPart<RecyclingGrid>();
+        subPanelHighlightedItem = PanelInventory.FirstPart<DetailView>();
+        inventoryIsEmptyText = PanelInventory.Part("Title Inventory is Empty");
+        slide = PanelInventory.FirstPart<TweenPosition>();
         ClosePanel(initialLoadingCall: true);
     }
 
@@ -66,7 +66,7 @@ public sealed class HBPanelInventory : Component
     private void Fill(RectObject card, ItemStack stack)
     {
         card.Query<SlotView>().Single().Show(stack.Item, stack.Count);
-        card.Query<SelectionGlow>().IncludingHidden().Single().SetActive(stack.Item == subPanelHighlightedItem.Item);
+        card.FirstPart<SelectionGlow>().SetActive(stack.Item == subPanelHighlightedItem.Item);
     }
 
     private IEnumerable<Wait> SlideOut()

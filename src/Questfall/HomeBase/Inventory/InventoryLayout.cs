@@ -12,7 +12,8 @@ public static class InventoryLayout
         {
             new RectObject("page", Place.Fill(Metrics.Padding, Metrics.TitleRoom + 4, Metrics.Padding, Metrics.Padding + 8))
             {
-                new DetailCard("highlighted item", Place.TopBand(0, DetailHeight), "Tap an item to read about it.\nHeroes put items on under Equipment."),
+                new DetailCard("highlighted item", Place.TopBand(0, DetailHeight),
+                    "Tap an item to read about it.\nHeroes put items on under Equipment."),
                 new Picture("bag", Place.Fill(0, DetailHeight + Metrics.Gap, 0, 0), Art.Well)
                 {
                     new LongList("items", Place.Fill(0, 4, 0, 4), ItemSlot()),

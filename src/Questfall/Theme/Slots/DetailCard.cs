@@ -15,7 +15,8 @@ public sealed class DetailCard : Picture
         Add(new Slot("icon bg", Place.TopLeft(Inset, Inset, Metrics.Slot, Metrics.Slot)).Hidden().As(out var slot));
         Add(new Text("name tag", Place.TopBand(Inset, 44, Indent, Inset), TextStyles.Button.Left()).As(out var title));
         Add(new Stars("rating", Place.TopLeft(Indent, Inset + 48, 168, 30)).Hidden().As(out var stars));
-        Add(new Text("description tag", Place.Fill(Inset + 2, Indent - 6, Inset, Inset), TextStyles.LightNote.Left().Top()).As(out var text));
+        Add(new Text("description tag", Place.Fill(Inset + 2, Indent - 6, Inset, Inset), TextStyles.LightNote.Left().Top())
+            .As(out var text));
         Add(new Text("prompt", Place.Fill(Metrics.Padding), TextStyles.LightBody, prompt).As(out var hint));
         Add(new DetailView
         {

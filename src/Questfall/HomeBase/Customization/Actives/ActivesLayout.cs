@@ -17,7 +17,8 @@ public static class ActivesLayout
         {
             new Picture("focus", Place.TopBand(0, DetailHeight), Art.Well)
             {
-                new EmptyNotice("prompt", Icons.Swords, "Tap an ability to read about it.").With(hint => hint.AnchoredPosition = new(0, -16)),
+                new EmptyNotice("prompt", Icons.Swords, "Tap an ability to read about it.")
+                    .With(hint => hint.AnchoredPosition = new(0, -16)),
                 new DetailCard("ability", Place.Fill(-3, -3, -3, -6)).Hidden().As(out var detail),
             },
             new Picture("Subpanel Potential Ability Choices", Place.Fill(0, DetailHeight + Metrics.Gap, 0, 0), Art.Well)
@@ -27,7 +28,10 @@ public static class ActivesLayout
                     new Clipper { CornerRadius = Metrics.Gap },
                     new Showcase("Bottom bar gradient", Place.Fill()).SlidingFrom(Side.Bottom, seconds: 0.8f).As(out var gradient),
                 },
-                new Row("candidates", Place.Fill(0, Metrics.Gap, 0, 104), gap: 20) { Enumerable.Range(1, CandidateDraw.Size).Select(Candidate) },
+                new Row("candidates", Place.Fill(0, Metrics.Gap, 0, 104), gap: 20)
+                {
+                    Enumerable.Range(1, CandidateDraw.Size).Select(Candidate),
+                },
                 new Text("rules", Place.BottomBand(Metrics.Margin, Metrics.Button, 24, 24), TextStyles.LightBody,
                     "An open slot offers three abilities.\nThe one you take stays for good.").As(out var rules),
                 new TextButton("Take Ability Button", Place.Bottom(Metrics.Gap, 320, Metrics.Button), ButtonColor.Green, "Take ability")
@@ -52,7 +56,7 @@ public static class ActivesLayout
             "skill icon",
             new Icon("lock icon", Place.Fill(22), Icons.Lock),
             new Icon("plus icon", Place.Fill(22), Icons.Plus));
-        slot.Query().NamedExactly("name tag").Single().Add(Swell(1.3f, NudgeSeconds, Ease.OutQuad));
+        slot.Part("name tag").Add(Swell(1.3f, NudgeSeconds, Ease.OutQuad));
         return slot.Holding(new HBUnitCustomizeActiveAbilitySlot());
     }
 

@@ -4,7 +4,7 @@ using Questfall.Units.Abilities;
 
 namespace Questfall.HomeBase.Customization.Actives;
 
-/// <summary>The three abilities on offer for one active slot of one hero. They are drawn once and saved, so there is no second roll.</summary>
+/// <summary>The three abilities on offer for one active slot of one hero: drawn once and saved, so there is no second roll.</summary>
 public readonly record struct CandidateDraw(Hero Hero, int Index)
 {
     public const int Size = 3;

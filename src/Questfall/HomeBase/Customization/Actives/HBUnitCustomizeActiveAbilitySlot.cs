@@ -32,13 +32,13 @@ public sealed class HBUnitCustomizeActiveAbilitySlot : CustomizeSlot
 
     public SlotStatus Status { get; private set; }
 
-    private Image AbilityIcon => field ??= Part<Image>("skill icon");
+    private Image AbilityIcon => field ??= Object.Part<Image>("skill icon");
 
-    private Image LockIcon => field ??= Part<Image>("lock icon");
+    private Image LockIcon => field ??= Object.Part<Image>("lock icon");
 
-    private Image PlusIcon => field ??= Part<Image>("plus icon");
+    private Image PlusIcon => field ??= Object.Part<Image>("plus icon");
 
-    private TweenBase NameTagTweener => field ??= Part<TweenBase>("name tag");
+    private TweenBase NameTagTweener => field ??= Object.Part<TweenBase>("name tag");
 
     private CandidateDraw Candidates => new(Hero, Index);
 
@@ -55,8 +55,8 @@ public sealed class HBUnitCustomizeActiveAbilitySlot : CustomizeSlot
             _ => (AbilityIcon, Ability.Name),
         };
         SetIconGOActive(icon);
-        Part<SlotView>("frame").Show(Status == SlotStatus.Assigned ? Ability : null);
-        Part<Label>("name tag").Text = caption;
+        Object.Part<SlotView>("frame").Show(Status == SlotStatus.Assigned ? Ability : null);
+        Object.Part<Label>("name tag").Text = caption;
         IsHighlighted = false;
         StopNudge();
     }

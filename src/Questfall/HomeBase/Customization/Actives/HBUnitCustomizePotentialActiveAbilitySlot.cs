@@ -11,11 +11,11 @@ public sealed class HBUnitCustomizePotentialActiveAbilitySlot : CustomizeSlot
 
     private Routine? delayedBlockerFadeRoutine;
 
-    public ParticleSystem FXParticle => field ??= Part<ParticleSystem>("lightball");
+    public ParticleSystem FXParticle => field ??= Object.Part<ParticleSystem>("lightball");
 
     public ActiveAbility? Ability { get; private set; }
 
-    private TweenAlpha BlockerImageFader => field ??= Part<TweenAlpha>("blocker image");
+    private TweenAlpha BlockerImageFader => field ??= Object.Part<TweenAlpha>("blocker image");
 
     private List<TweenBase> Tweeners => field ??= Object.Query<TweenBase>().IncludingHidden().ToList();
 
@@ -23,8 +23,8 @@ public sealed class HBUnitCustomizePotentialActiveAbilitySlot : CustomizeSlot
     {
         Reset();
         Ability = ability;
-        Part<SlotView>("frame").Show(ability);
-        Part<Label>("name tag").Text = ability.Name;
+        Object.Part<SlotView>("frame").Show(ability);
+        Object.Part<Label>("name tag").Text = ability.Name;
 
         delayedBlockerFadeRoutine = StartRoutine(DelayedBlockerFade((FXParticle.Duration - BlockerImageFader.Duration) * CoverDelayFactor));
         FXParticle.Play();

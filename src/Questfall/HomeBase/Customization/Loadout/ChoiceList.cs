@@ -46,8 +46,8 @@ public sealed class ChoiceList : Component
         var slot = row.Query<SlotView>().Single();
         slot.Show(choice.Removes is null ? choice.Item : null, choice.Count);
         slot.Icon.Sprite = choice.Item.Icon;
-        row.Query<Label>().Named("name tag").Single().Text = choice.Item.Name;
-        row.Query<Label>().Named("description tag").Single().Text =
+        row.Part<Label>("name tag").Text = choice.Item.Name;
+        row.Part<Label>("description tag").Text =
             choice.Removes is null ? described.Description : $"<b>{described.Name}:</b> {described.Description}";
     }
 }

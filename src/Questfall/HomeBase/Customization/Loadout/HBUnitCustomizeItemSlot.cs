@@ -12,14 +12,14 @@ public sealed class HBUnitCustomizeItemSlot : UnassignableSlot
     public void Init(WearableItem.Type itemType)
     {
         (ItemType, IsHighlighted) = (itemType, false);
-        Part<Label>("Equipment Name Tag").Text = itemType.ToString();
-        Part<Image>("silhouette").Sprite = Icons.Of(itemType);
+        Object.Part<Label>("Equipment Name Tag").Text = itemType.ToString();
+        Object.Part<Image>("silhouette").Sprite = Icons.Of(itemType);
     }
 
     public void AssignItem(WearableItem? item)
     {
         Item = item;
-        Part<SlotView>("frame").Show(item);
-        Part<SceneObject>("silhouette").SetActive(item is null);
+        Object.Part<SlotView>("frame").Show(item);
+        Object.Part("silhouette").SetActive(item is null);
     }
 }

@@ -13,8 +13,8 @@ public sealed class HBUnitCustomizePassiveAbilitySlot : UnassignableSlot
     public void Init(AbilityBase ability, int index)
     {
         (Ability, Index, IsHighlighted) = (ability, index, false);
-        Part<SlotView>("frame").Show(ability.IsBlank ? null : ability);
-        Part<SceneObject>("plus").SetActive(ability.IsBlank);
-        Part<Label>("name tag").Text = ability.IsBlank ? "Tap to assign" : ability.Name;
+        Object.Part<SlotView>("frame").Show(ability.IsBlank ? null : ability);
+        Object.Part("plus").SetActive(ability.IsBlank);
+        Object.Part<Label>("name tag").Text = ability.IsBlank ? "Tap to assign" : ability.Name;
     }
 }

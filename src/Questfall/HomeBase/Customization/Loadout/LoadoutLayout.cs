@@ -13,7 +13,8 @@ public static class LoadoutLayout
             "free passive abilities",
             "ability slot",
             new EmptyNotice("prompt", Icons.ArrowUp, "Tap a slot to see the passive abilities\nthat this hero can learn."),
-            new EmptyNotice("Title no fitting passive abilities", Icons.Chest, "No fitting passive abilities.\nEnemies in the Arena drop them.")),
+            new EmptyNotice("Title no fitting passive abilities", Icons.Chest,
+                "No fitting passive abilities.\nEnemies in the Arena drop them.")),
     };
 
     public static RectObject Equipment(Place place) => new("subpanel equipment customization", place)
