@@ -15,7 +15,7 @@ public sealed class VillageLayout
     public SceneObject SummoningCircle { get; } = Landmark("Summoning Circle", 368, 690, 350, 290)
         .Holding(Signpost("Summoning Circle", down: 120), Guides.WorldMask(5.2f, 4.4f));
 
-    public SceneObject WitchesDen { get; } = Landmark("Witches Den", 580, 990, 240, 320).Holding(Signpost("Witches' Den", down: 138));
+    public SceneObject WitchesDen { get; } = Landmark("Witches Den", 580, 970, 240, 370).Holding(Signpost("Witches' Den", down: 158));
 
     public SceneObject ArrowToOutskirts { get; } = Arrow("Move From 1 To 2", Icons.ArrowDown, y: 1200);
 
