@@ -36,7 +36,8 @@ public static class HomeBaseSceneLayout
         var map = new VillageLayout();
         var world = new SceneObject("GameParent")
         {
-            new SceneControllerHomeBase { HomeBaseBGMs = [AudioClip.Load("Music/HomeBase1"), AudioClip.Load("Music/HomeBase2")] }.As(out var home),
+            new SceneControllerHomeBase { HomeBaseBGMs = [AudioClip.Load("Music/HomeBase1"), AudioClip.Load("Music/HomeBase2")] }
+                .As(out var home),
 
             // Before the panels, which read the save that it may replace.
             new HBDebug(),
@@ -45,7 +46,12 @@ public static class HomeBaseSceneLayout
             disassembly,
             new HBPanelUnitCreationController { InteractableHeroSummon = map.SummoningCircle, PanelHeroCreationCircle = summonPanel },
             new HBWitchesDenController { InteractableWitchesDen = map.WitchesDen, PanelWitchesDen = denPanel },
-            new HBMapZonesController { MoveFrom1To2 = map.ArrowToOutskirts, MoveFrom2To1 = map.ArrowToVillage, MapZoneUnlockPanel = unlockPanel },
+            new HBMapZonesController
+            {
+                MoveFrom1To2 = map.ArrowToOutskirts,
+                MoveFrom2To1 = map.ArrowToVillage,
+                MapZoneUnlockPanel = unlockPanel,
+            },
             map.Village(),
             map.Outskirts().With(zone => zone.LocalPosition = HBMapZonesController.GetCameraTargetPosition(2)),
         };

@@ -61,7 +61,9 @@ public sealed class InvocationTests : IDisposable
         Assert.Equal(2, early.Game.HeroInvokeHandler.InvokingHeroes.Count);
 
         using var late = early.Restart(after: wait / 2, new() { FirstScene = nextScene });
-        Assert.All(late.Game.PlayerData.OwnedHeroes, hero => Assert.Equal((21, 1, Hero.HeroOccupation.Free), (hero.Rarity, hero.Level, hero.Occupation)));
+        Assert.All(
+            late.Game.PlayerData.OwnedHeroes,
+            hero => Assert.Equal((21, 1, Hero.HeroOccupation.Free), (hero.Rarity, hero.Level, hero.Occupation)));
     }
 
     [Fact]
@@ -143,5 +145,6 @@ public sealed class InvocationTests : IDisposable
         Assert.Equal(0, player.Den.InvokingList.Count);
     }
 
-    private static Hero Grant(int rarity, int level, string id = "Finn_1") => HeroGrant.Grant(new() { HeroID = id, Rarity = rarity, Level = level });
+    private static Hero Grant(int rarity, int level, string id = "Finn_1") =>
+        HeroGrant.Grant(new() { HeroID = id, Rarity = rarity, Level = level });
 }

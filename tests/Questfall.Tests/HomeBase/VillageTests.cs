@@ -66,7 +66,8 @@ public sealed class VillageTests
         player.GoToArena();
         player.Game.PlayerData.Gold.Amount = 100;
         player.Wait(1);
-        player.Tap(player.Scene.Query<Button>().Named("home").Single());
+        player.Tap(player.Setup.BackToBaseButton);
+        player.Confirm();
         player.WaitUntil(() => player.Game.SceneController is SceneControllerHomeBase { IsProcessing: true });
 
         player.OpenCircle();
@@ -122,7 +123,8 @@ public sealed class VillageTests
         player.Summon(1, forGems: true);
 
         using var next = player.Restart();
-        Assert.Equal((0, 0, 3), (next.Game.PlayerData.OwnedHeroes.Count, next.Circle.TotalAmountOfHQSummoned, next.Game.PlayerData.Gems.Amount));
+        var owned = next.Game.PlayerData;
+        Assert.Equal((0, 0, 3), (owned.OwnedHeroes.Count, next.Circle.TotalAmountOfHQSummoned, owned.Gems.Amount));
         next.TapArrowTo(2);
         Assert.True(next.Zones.MapZoneUnlockPanel.IsActive);
     }

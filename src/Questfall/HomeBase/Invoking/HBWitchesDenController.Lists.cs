@@ -36,7 +36,9 @@ public sealed partial class HBWitchesDenController
         foreach (var record in added)
         {
             watch.Listen(
-                handler => record.HeroInvokeFinished += handler, handler => record.HeroInvokeFinished -= handler, (_, _) => OnHeroInvoked(record));
+                handler => record.HeroInvokeFinished += handler,
+                handler => record.HeroInvokeFinished -= handler,
+                (_, _) => OnHeroInvoked(record));
         }
 
         ShowInvocations([.. ListedInvocations, .. added]);
@@ -77,7 +79,8 @@ public sealed partial class HBWitchesDenController
         ListedInvocations = [.. records.OrderBy(record => record.Hero, WeakestFirst).ThenBy(record => record.InvocationDurationLeft)];
         InvokingList.Show(
             ListedInvocations,
-            (cell, record) => FillCard(cell, record.Hero, isPreInvokating: false).LevelTag.Text = InvocationView.Format(record.InvocationDurationLeft));
+            (cell, record) => FillCard(cell, record.Hero, isPreInvokating: false).LevelTag.Text =
+                InvocationView.Format(record.InvocationDurationLeft));
         ShowNoteIfEmpty(InvokingList);
     }
 

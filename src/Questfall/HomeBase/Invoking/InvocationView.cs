@@ -55,7 +55,8 @@ public sealed class InvocationView(SceneObject panel)
     private static T Find<T>(SceneObject root, string name)
         where T : class => root.Query<T>().Named(name).IncludingHidden().Single();
 
-    private static void Rate(SceneObject view, string stars, int rarity) => Find<StarsBar>(view, stars).SetStars(rarity, Hero.MinMaxRarity.Max);
+    private static void Rate(SceneObject view, string stars, int rarity) =>
+        Find<StarsBar>(view, stars).SetStars(rarity, Hero.MinMaxRarity.Max);
 
     private void ShowOffer(Hero hero)
     {

@@ -83,7 +83,10 @@ public static class WitchesDenLayout
 
     private static RectObject Progress() => new("Invocating")
     {
-        new RectObject("magic", Place.At(StandX, 220, 220, 220)) { EffectLibrary.Create("UI/Sparkle", "particles", playsOnActivation: true) },
+        new RectObject("magic", Place.At(StandX, 220, 220, 220))
+        {
+            EffectLibrary.Create("UI/Sparkle", "particles", playsOnActivation: true),
+        },
         new RectObject("side", RightSide)
         {
             new Picture("sheet", SheetPlace, Art.Sheet)

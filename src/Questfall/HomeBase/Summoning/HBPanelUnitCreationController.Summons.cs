@@ -51,7 +51,8 @@ public sealed partial class HBPanelUnitCreationController
         ResetHQButtonsToDefault();
     }
 
-    public List<HeroTemplate> GetNewHeroTemplates(IEnumerable<HeroTemplate> eligbleUnits, int count) => SummonRolls.Pick([.. eligbleUnits], count);
+    public List<HeroTemplate> GetNewHeroTemplates(IEnumerable<HeroTemplate> eligbleUnits, int count) =>
+        SummonRolls.Pick([.. eligbleUnits], count);
 
     public void Save() => SaveLoadController.Instance.SaveValuesWithWriter(
         writer =>
@@ -93,7 +94,8 @@ public sealed partial class HBPanelUnitCreationController
     {
         var latest = NewHeroesSinceOpened is [.., var card] ? card.Hero : Game.PlayerData.OwnedHeroes.LastOrDefault();
         var excluded = amount == 1 ? latest?.LookupID : null;
-        return Game.HeroDatabase.HeroTemplates.Where(template => template.HeroForm == (int)Hero.HeroForm.One && template.LookupID != excluded);
+        return Game.HeroDatabase.HeroTemplates
+            .Where(template => template.HeroForm == (int)Hero.HeroForm.One && template.LookupID != excluded);
     }
 
     private void Summon(List<HeroTemplate> picks, Func<int> rollRarity, int customRarity, bool highlightFirstHero)

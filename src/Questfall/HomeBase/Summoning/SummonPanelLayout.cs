@@ -52,7 +52,8 @@ public static class SummonPanelLayout
     {
         new Row("empty places", Place.Fill())
         {
-            Enumerable.Range(0, CardsInSight).Select(_ => new Picture("place", Metrics.Cell(HeroCard.CardSize.X, HeroCard.CardSize.Y), Art.Well)),
+            Enumerable.Range(0, CardsInSight)
+                .Select(_ => new Picture("place", Metrics.Cell(HeroCard.CardSize.X, HeroCard.CardSize.Y), Art.Well)),
         },
         new Tag("invitation", Place.Center(440, 48), "The heroes you summon appear here"),
 

@@ -32,7 +32,8 @@ public sealed class HBMapZonesController : Component, ISavable
     [Authored]
     public Ease MoveTweenType { get; set; } = Ease.Linear;
 
-    public Dictionary<int, MapZoneStatus> MapZonesStatuses { get; } = new() { [1] = MapZoneStatus.Unlocked, [2] = MapZoneStatus.Purchasable };
+    public Dictionary<int, MapZoneStatus> MapZonesStatuses { get; } =
+        new() { [1] = MapZoneStatus.Unlocked, [2] = MapZoneStatus.Purchasable };
 
     /// <summary>Changes when the camera has arrived.</summary>
     public int CurrentMapZone { get; private set; }
@@ -72,7 +73,8 @@ public sealed class HBMapZonesController : Component, ISavable
         BringToFront(Blackout.Object);
         BringToFront(MapZoneUnlockPanel);
 
-        Options.Offer("this part of the map", new Price(Gold: mapZone * 10_000_000, Shards: mapZone * 20, Gems: mapZone), () => Unlock(mapZone));
+        var price = new Price(Gold: mapZone * 10_000_000, Shards: mapZone * 20, Gems: mapZone);
+        Options.Offer("this part of the map", price, () => Unlock(mapZone));
         CloseButton.OnClick.Set(() => StartRoutine(ClosePurchaseMenu()));
         MapZoneUnlockPanel.Get<TweenPosition>().ToggleMove();
     }

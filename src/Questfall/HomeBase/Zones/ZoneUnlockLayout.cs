@@ -6,6 +6,7 @@ namespace Questfall.HomeBase.Zones;
 public static class ZoneUnlockLayout
 {
     private const float ViewWidth = 616;
+    private const string Offer = "A quiet stretch of farmland lies down the road.\nUnlock it to visit whenever you like.";
 
     public static RectObject Build() => new Panel("Map Zone Unlock Panel", Place.Center(688, 680), "The Outskirts", Art.PaperPanel)
     {
@@ -18,7 +19,7 @@ public static class ZoneUnlockLayout
             },
             new Icon("padlock", Place.Center(120, 120), Icons.Lock),
         },
-        new Text("offer", Place.Top(424, ViewWidth, 84), TextStyles.Body, "A quiet stretch of farmland lies down the road.\nUnlock it to visit whenever you like."),
+        new Text("offer", Place.Top(424, ViewWidth, 84), TextStyles.Body, Offer),
         PurchaseOptionsLayout.Build(Place.Bottom(44, PurchaseOptionsLayout.Width, PurchaseOptionsLayout.Height)),
         new CloseButton(),
     }.SlidingFrom(Side.Bottom).Hidden();
