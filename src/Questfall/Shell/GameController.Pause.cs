@@ -11,6 +11,9 @@ public sealed partial class GameController
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>The game clock, held at the start of a full pause for as long as that lasts.</summary>
+    public DateTime LastUnpausedTime => IsPaused ? pausedTime : GeneratorController.Instance.CachedUtcNow;
+
     /// <summary>What moves this scene's <see cref="DateTimePauseAdjusted"/> start times.</summary>
     public PauseTotal PauseTotal { get; } = new();
 

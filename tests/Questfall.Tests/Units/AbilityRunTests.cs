@@ -30,6 +30,8 @@ public sealed class AbilityRunTests : IDisposable
         var left = ability.Cooldown;
         GameController.Instance.SetFullGamePause(true);
         fight.Player.Wait(3);
+        Assert.Equal(left, ability.Cooldown, 0.05);
+
         GameController.Instance.SetFullGamePause(false);
         fight.Player.Wait(2);
         Assert.Equal(left - 2, ability.Cooldown, 0.05);
@@ -44,6 +46,22 @@ public sealed class AbilityRunTests : IDisposable
 
         fight.Player.Wait(10.1);
         Assert.Equal(0, ability.Cooldown);
+    }
+
+    [Fact]
+    public void AClockThatIsSetBackInMidBattleHoldsUpNeitherASwingNorAStun()
+    {
+        fight.Cast(fight.Hero, """{ "kind": "StatusEffect", "statusEffect": "Stun", "duration": 2, "targetCount": 2 }""");
+        var ability = fight.Teach(fight.Hero, NewActive(Strike));
+        fight.Hero.EnqueueAbility(ability);
+        fight.Player.WaitUntil(() => ability.IsProcessing);
+        Assert.False(fight.Enemy.CanAct);
+
+        fight.Player.Host.Clock.AdjustTime(Time.UtcNow.AddHours(-1));
+        fight.Player.Wait(3);
+
+        Assert.True(ability.ProcessDone);
+        Assert.True(fight.Enemy.CanAct);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed partial class ADArea
     {
         // The team is still empty, so the heroes stay free: quitting in mid-battle must not leave them busy for good.
         SetState(AreaState.Active);
-        StartTime = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
+        StartTime = DateTimePauseAdjusted.FromNow();
         foreach (var (hero, line) in lineUp)
             PlayerTeam.SpawnUnitOnNextFreeSpawnpointInBattleLine(hero, line);
 

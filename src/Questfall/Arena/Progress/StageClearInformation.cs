@@ -49,7 +49,7 @@ public sealed class StageClearInformation(ADArea area, ADStage stage) : ISavable
         if (Area.State == ADArea.AreaState.IdleFarming)
             return;
 
-        StartTime = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
+        StartTime = DateTimePauseAdjusted.FromNow();
         heroesWithDamageDone = [];
         playedRun?.End();
         var run = playedRun = Area.Visit.Nested();
@@ -66,7 +66,7 @@ public sealed class StageClearInformation(ADArea area, ADStage stage) : ISavable
     {
         if (Area.State == ADArea.AreaState.Active && StartTime is not null)
         {
-            var seconds = (GeneratorController.Instance.CachedUtcNow - StartTime.Value).TotalSeconds;
+            var seconds = StartTime.SecondsElapsed();
             StageClearDuration = seconds > 0 ? seconds : FallbackDuration;
         }
 

@@ -41,7 +41,7 @@ public sealed class ADWave
     public void StartWave(ADWaveDispatcher dispatcher)
     {
         WaveDispatcher = dispatcher;
-        StartTime = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
+        StartTime = DateTimePauseAdjusted.FromNow();
         HasStarted = true;
         StartedProcessing?.Invoke(this, EventArgs.Empty);
     }

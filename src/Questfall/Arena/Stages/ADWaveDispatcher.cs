@@ -15,8 +15,6 @@ public sealed class ADWaveDispatcher : Component
     /// <summary>The wave's enemies that have appeared and not yet fallen.</summary>
     public IReadOnlyList<Enemy> DeployedEnemies => deployedEnemies;
 
-    private static DateTime Now => GeneratorController.Instance.CachedUtcNow;
-
     public void Init(ADWave wave, ADArea area)
     {
         this.wave = wave;
@@ -72,11 +70,9 @@ public sealed class ADWaveDispatcher : Component
     {
         var start = spawnInfo.SpawnDelayType == ADWaveTemplateEnemySpawnInfo.DelayType.FromWaveStart
             ? wave.StartTime!
-            : new DateTimePauseAdjusted(Now);
+            : DateTimePauseAdjusted.FromNow();
 
-        // The start moves on only when a pause ends, so the clock must not be asked during one.
-        while (area.EnemyTeam.UnitsWithSpawnpoint.Count > 0
-            && (GameController.Instance.IsPaused || start.Value.AddSeconds(spawnInfo.SpawnDelay) >= Now))
+        while (area.EnemyTeam.UnitsWithSpawnpoint.Count > 0 && start.SecondsElapsed() <= spawnInfo.SpawnDelay)
             yield return Wait.NextFrame;
         yield return Wait.NextFrame;
     }

@@ -34,11 +34,10 @@ public sealed partial class ADUnitFXHandler
         BoneAnimator.Play(clip, Figure.DefaultFade, speed: BoneAnimator.LengthOf(clip) / duration);
         awaitedHits.Add(action);
 
-        var start = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
-        var wait = TimeSpan.FromSeconds(FinishedAtShare * duration);
+        var start = DateTimePauseAdjusted.FromNow();
         do
             yield return Wait.NextFrame;
-        while (GameController.Instance.IsPaused || start.Value + wait > GeneratorController.Instance.CachedUtcNow);
+        while (start.SecondsElapsed() < FinishedAtShare * duration);
 
         if (awaitedHits.Contains(action) && !ADUnitController.DisableAttacks)
             Log.Info($"{kind} never hit, maybe user event 'hit' has not been set? --- Unit: {UnitName} - Anim: {clip}");

@@ -40,15 +40,7 @@ public abstract class ADAbility : AbilityBase, ICommand
         get
         {
             if (LastUseTime is not null)
-            {
-                var now = GeneratorController.Instance.CachedUtcNow;
-
-                // A clock that was set back would otherwise hold up even the basic attack until it had caught up.
-                if (LastUseTime.Value > now)
-                    LastUseTime = new DateTimePauseAdjusted(now);
-
-                cooldown = BaseCooldown - (now - LastUseTime.Value).TotalSeconds;
-            }
+                cooldown = BaseCooldown - LastUseTime.SecondsElapsed();
 
             return cooldown = Math.Max(cooldown, 0);
         }
@@ -147,7 +139,7 @@ public abstract class ADAbility : AbilityBase, ICommand
 
     protected void StartCooldown()
     {
-        LastUseTime = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
+        LastUseTime = DateTimePauseAdjusted.FromNow();
         Cooldown = BaseCooldown;
     }
 

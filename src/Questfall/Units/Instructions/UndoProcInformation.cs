@@ -180,7 +180,13 @@ public sealed class UndoProcInformation
     private IEnumerable<Wait> WaitTime()
     {
         while (TimeLeft > 0 && !watch.HasEnded)
+        {
+            // A clock that was set back must not make a stun last until it has caught up.
+            if (Now < startTime)
+                Reset();
+
             yield return Wait.NextFrame;
+        }
 
         OnProcced();
     }
