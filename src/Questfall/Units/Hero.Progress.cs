@@ -38,8 +38,9 @@ public sealed partial class Hero
         var needs = Tables.HeroEXPNeededByLevel.ComputedValues;
         while (needs.TryGetValue(Level + 1, out var need) && Experience >= need)
         {
-            Level++;
+            // Spent first: the level-up's heal can proc a kill, whose experience comes through here too.
             Experience -= need;
+            Level++;
             LevelUp?.Invoke(this, new CustomEvents.IntEventArgs { Value = Level });
         }
 

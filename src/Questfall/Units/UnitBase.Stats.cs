@@ -121,8 +121,9 @@ public abstract partial class UnitBase
     /// <summary>Starts the live stats from the base stats again, and heals the unit fully.</summary>
     public virtual void RefreshRealValues()
     {
-        HP = BaseMaxHP;
+        // Up to the buffed maximum, or a level-up could cost a well-equipped hero hit points.
         MaxHP = BaseMaxHP;
+        HP = MaxHP;
         MaxMana = BaseMaxMana;
         DamagePerAttack = BaseDamagePerAttack;
         SpellPower = BaseSpellPower;

@@ -97,6 +97,19 @@ public sealed class TemporaryEffectTests : IDisposable
     }
 
     [Fact]
+    public void ALevelUpHealsToTheBuffedMaximum()
+    {
+        fight.Cast(Hero, """
+            { "kind": "Buff", "targetType": "Self", "duration": 60, "buffsDouble": [{ "mappedTo": "Unit.MaxHP", "multiply": 2 }] }
+            """);
+        Hero.Unit.HP = 1900;
+
+        Hero.Unit.Level++;
+
+        Assert.Equal(2 * Hero.Unit.BaseMaxHP, Hero.Unit.HP);
+    }
+
+    [Fact]
     public void AStunnedUnitPaysAndActsOnlyWhenItWakes()
     {
         fight.Cast(fight.Enemy, """
