@@ -2,6 +2,7 @@ using Questfall.Arena.Formation;
 
 namespace Questfall.Arena.Areas;
 
+// The area's state, slots and formation in the save file.
 public sealed partial class ADArea
 {
     private string StateTag => Tag("state");

@@ -3,6 +3,7 @@ using static Questfall.Arena.Areas.HeroSummonSlotStatus;
 
 namespace Questfall.Arena.Areas;
 
+// The line-up slots: which are open, and which are for sale.
 public sealed partial class ADArea
 {
     /// <summary>The indexes of a line's slots, in the order in which they open.</summary>

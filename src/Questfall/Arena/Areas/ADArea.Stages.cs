@@ -5,6 +5,7 @@ using Questfall.Units;
 
 namespace Questfall.Arena.Areas;
 
+// From one stage to the next, and how a stage ends.
 public sealed partial class ADArea
 {
     public event EventHandler<CustomEvents.ADStageEventArgs>? StageLoaded;
@@ -76,7 +77,9 @@ public sealed partial class ADArea
     }
 
     /// <summary>The stage is lost with the last hero.</summary>
-    public void HeroDied(Hero hero)
+    public void HeroDied(Hero hero) => FailIfAllHeroesAreDown();
+
+    private void FailIfAllHeroesAreDown()
     {
         if (AllHeroesAreDown)
             RequiredStage.OnStageFailed();
@@ -86,8 +89,7 @@ public sealed partial class ADArea
     private IEnumerable<Wait> FailUnlessRevived()
     {
         yield return Wait.NextFrame;
-        if (AllHeroesAreDown)
-            RequiredStage.OnStageFailed();
+        FailIfAllHeroesAreDown();
     }
 
     private void StageRunCompleted()

@@ -1,5 +1,6 @@
 namespace Questfall.Arena.Areas;
 
+// Going into the area and out of it.
 public sealed partial class ADArea
 {
     public event EventHandler? Entered;

@@ -1,3 +1,4 @@
+using Questfall.Arena.Actions;
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.Units;
@@ -21,17 +22,19 @@ public sealed class ADEnemyController : ADUnitController
 
     protected override void SetupAutoAttackGenerator()
     {
-        ActionQueueProcessor.ActionEnded += OnAbilityOver;
-        ActionQueueProcessor.ActionFailed += OnAbilityOver;
-        QueueAbilityFailed += OnAbilityOver;
-        StartRoutine(QueueNextAbility());
+        QueueAbilityFailed += (_, _) => ChooseAgain();
+        base.SetupAutoAttackGenerator();
     }
 
-    protected override void StopAutoAttackGenerator()
+    protected override bool IsOwnChoice(ICommand action) => Unit.ActiveAbilities.Any(ability => ability.LookupID == action.LookupID);
+
+    protected override IEnumerable<Wait> QueueOwnChoice()
     {
-        ActionQueueProcessor.ActionEnded -= OnAbilityOver;
-        ActionQueueProcessor.ActionFailed -= OnAbilityOver;
-        QueueAbilityFailed -= OnAbilityOver;
+        ActiveAbility? ability;
+        while ((ability = ChooseAbility()) is null)
+            yield return Wait.Seconds(ChooseAgainDelay);
+
+        yield return Wait.For(TryQueueAbilityContinously(ability));
     }
 
     protected override IEnumerable<Wait> TryQueueAbilityContinously(ActiveAbility ability)
@@ -70,21 +73,6 @@ public sealed class ADEnemyController : ADUnitController
     {
         LeaveBattle();
         Pool.Despawn(Object);
-    }
-
-    private void OnAbilityOver(object? sender, CustomEvents.ActionProcessedEventArgs e)
-    {
-        if (Unit.ActiveAbilities.Any(ability => ability.LookupID == e.Action.LookupID))
-            StartRoutine(QueueNextAbility());
-    }
-
-    private IEnumerable<Wait> QueueNextAbility()
-    {
-        ActiveAbility? ability;
-        while ((ability = ChooseAbility()) is null)
-            yield return Wait.Seconds(ChooseAgainDelay);
-
-        yield return Wait.For(TryQueueAbilityContinously(ability));
     }
 
     private ActiveAbility? ChooseAbility()

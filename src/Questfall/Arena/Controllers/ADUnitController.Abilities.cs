@@ -1,8 +1,10 @@
+using Questfall.Arena.Actions;
 using Questfall.Arena.Stages;
 using Questfall.Units.Abilities;
 
 namespace Questfall.Arena.Controllers;
 
+// How abilities get into the action queue.
 public abstract partial class ADUnitController
 {
     private Routine? queueing;
@@ -45,16 +47,13 @@ public abstract partial class ADUnitController
     {
         ActionQueueProcessor.ActionEnded += OnActionLeftQueue;
         ActionQueueProcessor.ActionFailed += OnActionLeftQueue;
-        QueueContinuously(BasicAttack);
+        ChooseAgain();
     }
 
-    /// <summary>Ends the unit's own choice of actions.</summary>
-    protected virtual void StopAutoAttackGenerator()
-    {
-        ActionQueueProcessor.ActionEnded -= OnActionLeftQueue;
-        ActionQueueProcessor.ActionFailed -= OnActionLeftQueue;
-        queueing?.Stop();
-    }
+    /// <summary>Whether the unit queues such an action by itself, and so chooses again when it has left the queue.</summary>
+    protected virtual bool IsOwnChoice(ICommand action) => action.LookupID == BasicAttack.LookupID;
+
+    protected virtual IEnumerable<Wait> QueueOwnChoice() => TryQueueAbilityContinously(BasicAttack);
 
     protected virtual IEnumerable<Wait> TryQueueAbilityContinously(ActiveAbility ability)
     {
@@ -62,16 +61,23 @@ public abstract partial class ADUnitController
             yield return Wait.NextFrame;
     }
 
-    private void OnActionLeftQueue(object? sender, CustomEvents.ActionProcessedEventArgs e)
-    {
-        if (e.Action.LookupID == BasicAttack.LookupID)
-            QueueContinuously(BasicAttack);
-    }
-
-    private void QueueContinuously(ActiveAbility ability)
+    protected void ChooseAgain()
     {
         queueing?.Stop();
-        queueing = StartRoutine(TryQueueAbilityContinously(ability));
+        queueing = StartRoutine(QueueOwnChoice());
+    }
+
+    private void StopAutoAttackGenerator()
+    {
+        ActionQueueProcessor.ActionEnded -= OnActionLeftQueue;
+        ActionQueueProcessor.ActionFailed -= OnActionLeftQueue;
+        queueing?.Stop();
+    }
+
+    private void OnActionLeftQueue(object? sender, CustomEvents.ActionProcessedEventArgs e)
+    {
+        if (IsOwnChoice(e.Action))
+            ChooseAgain();
     }
 
     /// <summary>The ticks of one cast may outlast the next cast, so each has a copy to itself. The cooldown stays with the slot.</summary>

@@ -4,6 +4,7 @@ using Questfall.Units.Instructions;
 
 namespace Questfall.Arena.Controllers;
 
+// The buffs and status effects that sit on the unit.
 public abstract partial class ADUnitController
 {
     private readonly List<AbilityBase> buffsDebuffs = [];

@@ -5,6 +5,7 @@ using Questfall.Units.Instructions;
 
 namespace Questfall.Arena.Controllers;
 
+// Damage, heals, death and revival.
 public abstract partial class ADUnitController
 {
     private Routine? dying;

@@ -4,6 +4,7 @@ using Questfall.Units;
 
 namespace Questfall.Arena.Formation;
 
+// Putting units on spots.
 public sealed partial class ArenaTeam
 {
     /// <summary>A free spot of the line; for any line, the rearmost that has one. Null when all are taken.</summary>

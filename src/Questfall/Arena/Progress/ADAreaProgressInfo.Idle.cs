@@ -1,5 +1,6 @@
 namespace Questfall.Arena.Progress;
 
+// What the heroes farm while the player is away.
 public sealed partial class ADAreaProgressInfo
 {
     /// <summary>The full scale of the idle bonus. It is no limit: the bonus grows on beyond it.</summary>

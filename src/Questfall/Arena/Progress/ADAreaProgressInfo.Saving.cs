@@ -5,6 +5,7 @@ using Questfall.Units.Items;
 
 namespace Questfall.Arena.Progress;
 
+// The area's loot and idle progress in the save file.
 public sealed partial class ADAreaProgressInfo
 {
     private const string IdleTimeKey = "lastIdleCalcTime";
@@ -37,8 +38,8 @@ public sealed partial class ADAreaProgressInfo
                 foreach (var (key, accumulator) in Accumulators)
                     writer.Write(Area.Tag(key), accumulator.Amount);
                 writer.Write(Area.Tag(IdleBonusKey), IdleBonus);
-                writer.Write(Area.Tag(AbilitiesKey), abilities.ConvertAll(ability => SaveTag.Join(ability.LookupID, ability.UID)));
-                writer.Write(Area.Tag(ItemsKey), items.ConvertAll(item => SaveTag.Join(item.LookupID, item.UID)));
+                writer.Write(Area.Tag(AbilitiesKey), SavedEntry.ListOf(abilities));
+                writer.Write(Area.Tag(ItemsKey), SavedEntry.ListOf(items));
             },
             encrypt: true);
 

@@ -12,10 +12,7 @@ public sealed class ADStage
         Area = area;
         StageTemplate = stageInfo;
         foreach (var wave in stageInfo.GetStageWaves())
-        {
-            var difficulty = wave.CustomWaveDifficulty > 0 ? wave.CustomWaveDifficulty : stageInfo.GetDifficulty(stageInfo.Stage);
-            waves.Add(new ADWave(wave, difficulty, waves.Count));
-        }
+            CreateFinalWaveFromTemplate(wave);
     }
 
     public event EventHandler? StageStarted;
@@ -42,6 +39,16 @@ public sealed class ADStage
 
     /// <summary>Units act only while it is in progress.</summary>
     public StageState State { get; private set; }
+
+    /// <summary>Appends a wave, at its own difficulty or else at the stage's.</summary>
+    public void CreateFinalWaveFromTemplate(ADWaveTemplate template) => AddWave(new ADWave(
+        template, template.CustomWaveDifficulty > 0 ? template.CustomWaveDifficulty : StageTemplate.GetDifficulty(StageTemplate.Stage)));
+
+    public void AddWave(ADWave wave)
+    {
+        wave.IndexInStage = waves.Count;
+        waves.Add(wave);
+    }
 
     /// <summary>Fills the pool with the enemies' figures, so that none is made in the middle of the fight.</summary>
     public void PreloadAllStageEnemies(bool force)

@@ -5,11 +5,10 @@ namespace Questfall.Arena.Stages;
 /// <summary>One wave of a stage that is being played.</summary>
 public sealed class ADWave
 {
-    public ADWave(ADWaveTemplate waveTemplate, double difficulty, int indexInStage)
+    public ADWave(ADWaveTemplate waveTemplate, double difficulty)
     {
         WaveTemplate = waveTemplate;
         Difficulty = difficulty;
-        IndexInStage = indexInStage;
         ResetWave();
     }
 
@@ -22,7 +21,7 @@ public sealed class ADWave
     /// <summary>The level of its enemies.</summary>
     public double Difficulty { get; }
 
-    public int IndexInStage { get; }
+    public int IndexInStage { get; internal set; }
 
     /// <summary>The enemies that have yet to appear, in order.</summary>
     public OrderedDictionary<Enemy, ADWaveTemplateEnemySpawnInfo> EnemiesWithSpawnInfo { get; } = [];

@@ -4,6 +4,7 @@ using Questfall.Units.Instructions;
 
 namespace Questfall.Arena.Views;
 
+// Attack and buff clips, timed to the instruction that plays them.
 public sealed partial class ADUnitFXHandler
 {
     private const float FinishedAtShare = 0.9f;

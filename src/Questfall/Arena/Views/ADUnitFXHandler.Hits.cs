@@ -2,6 +2,7 @@ using Questfall.Arena.Controllers;
 
 namespace Questfall.Arena.Views;
 
+// Flinching and dying.
 public sealed partial class ADUnitFXHandler
 {
     private const float DeathFadeSeconds = 1;

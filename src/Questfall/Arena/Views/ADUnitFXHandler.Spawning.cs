@@ -3,6 +3,7 @@ using Questfall.Units;
 
 namespace Questfall.Arena.Views;
 
+// The unit's entrance, and its info plate.
 public sealed partial class ADUnitFXHandler
 {
     private const float BossSize = 2;

@@ -34,10 +34,10 @@ public sealed class FloatingTextController : Component
 
     /// <param name="value">The heal as damage, so below 0.</param>
     public void SpawnBuffFloatingHeal(UnitInstruction instruction, double value, ADUnitFXHandler view, float delay, SceneObject? template) =>
-        After(delay, () => SpawnGain(template ?? defaults.FloatingTextModelHeal, -value, view));
+        After(delay, () => DoSpawnUpwardsFloatingText(template ?? defaults.FloatingTextModelHeal, -value, view));
 
     public void SpawnBuffFloatingManaGain(UnitInstruction instruction, double value, ADUnitFXHandler view, float delay, SceneObject? template) =>
-        After(delay, () => SpawnGain(template ?? defaults.FloatingTextModelManaGain, value, view));
+        After(delay, () => DoSpawnUpwardsFloatingText(template ?? defaults.FloatingTextModelManaGain, value, view));
 
     protected override void OnCreated()
     {
@@ -75,7 +75,7 @@ public sealed class FloatingTextController : Component
         return text;
     }
 
-    private void SpawnGain(SceneObject template, double value, ADUnitFXHandler view)
+    private void DoSpawnUpwardsFloatingText(SceneObject template, double value, ADUnitFXHandler view)
     {
         var text = Spawn(template, "+" + GeneratorHelpers.FormatNumber(value));
         text.Label.SortingOrder = view.CurrentLastSortingOrderIndex + GainAboveUnit;

@@ -1,5 +1,6 @@
 namespace Questfall.Arena.Views;
 
+// The points of the figure at which effects and texts are placed.
 public abstract partial class UnitFXHandler
 {
     private Box bounds;

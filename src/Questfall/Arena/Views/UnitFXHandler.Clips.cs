@@ -1,5 +1,6 @@
 namespace Questfall.Arena.Views;
 
+// The figure's clips, sorted by what they are for.
 public abstract partial class UnitFXHandler
 {
     private static readonly string[] AlwaysIgnored = ["walk", "BK", "test"];
