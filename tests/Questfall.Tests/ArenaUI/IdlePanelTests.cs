@@ -143,9 +143,13 @@ public sealed class IdlePanelTests : IDisposable
         Assert.Equal(3, arena.Driver.Heroes.Count);
         Assert.True(IsCounting());
 
-        Area.CloseArea(leftAs);
+        if (!Player.CanTap(Player.StageMenu.StartContinueIdleButton))
+            Player.ToggleStageMenu();
         if (leftAs == ADArea.AreaState.IdleFarming)
-            Player.Setup.OpenAreaSelectPanel();
+            Player.LetHeroesIdle();
+        else
+            Player.LeaveArea();
+        Assert.Equal(leftAs, Area.State);
         Assert.False(IsCounting());
     }
 

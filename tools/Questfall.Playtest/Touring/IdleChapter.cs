@@ -1,7 +1,4 @@
-using Questfall.Arena.Areas;
 using Questfall.ArenaUI.Developer;
-using Questfall.Playtest.Driving;
-using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Steps;
 using Questfall.Theme.Slots;
 
@@ -30,8 +27,8 @@ public static class IdleChapter
         player.Tap(player.IdlePanel.GoIntoAreaButton);
         player.Wait(3);
         album.Take("watching");
-        ArenaDriver.Arena.CurrentArea!.CloseArea(ADArea.AreaState.IdleFarming);
-        player.Setup.OpenAreaSelectPanel();
+        player.ToggleStageMenu();
+        player.LetHeroesIdle();
 
         player.OpenIdleArea(1);
         player.Tap(player.IdlePanel.LeaveAreaCollectLootButton);
@@ -67,13 +64,8 @@ public static class IdleChapter
 
     private static void LeaveToFarm(GamePlayer player, int area, params (string ID, int Level)[] heroes)
     {
-        var driver = new ArenaDriver(player);
         player.SetOut(area, [.. heroes.Select(hero => HeroGrant.Grant(new() { HeroID = hero.ID, Level = hero.Level, Rarity = hero.Level }))]);
-        if (!driver.PlayToEnd(revives: 10))
-            throw new PlaytestException($"Area {area} was not won.");
-
-        driver.Area.CloseArea(ADArea.AreaState.IdleFarming);
-        player.Setup.OpenAreaSelectPanel();
-        player.Step();
+        player.WinArea();
+        player.LetHeroesIdle();
     }
 }
