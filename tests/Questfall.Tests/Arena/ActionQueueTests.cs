@@ -78,6 +78,21 @@ public sealed class ActionQueueTests
         arena.Player.WaitUntil(() => enemy.BasicAttack.IsProcessing, atMostSeconds: 2);
     }
 
+    [Fact]
+    public void AnEnemyThatKeepsBeingRefusedChoosesAnewAndFightsOnAfterARevival()
+    {
+        using var arena = new TestArena().Enter();
+        var enemy = arena.Enemy;
+        var refusals = 0;
+        enemy.QueueAbilityFailed += (_, _) => refusals++;
+
+        TestArena.Kill(arena.Hero);
+        arena.Player.WaitUntil(() => refusals == 3);
+        arena.Area.ReviveHeroes();
+
+        arena.Player.WaitUntil(() => enemy.BasicAttack.IsProcessing);
+    }
+
     private sealed class Pause(ADUnitController controller) : ADUnitAction(controller)
     {
         protected override IEnumerable<Wait> ProcessAction() => [Wait.Seconds(0.1f)];

@@ -55,6 +55,18 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void ExperienceGainedInTheMiddleOfALevelUpIsNotSpentTwice()
+    {
+        var hero = NewHero();
+        var kills = 0;
+        hero.HpChanged += (_, _) => hero.AddExperience(kills++ == 0 ? Needs[3] - 1 : 0);
+
+        hero.AddExperience(Needs[2]);
+
+        Assert.Equal((2, Needs[3] - 1), (hero.Level, hero.Experience));
+    }
+
+    [Fact]
     public void ReadingABuffedStatAllocatesNothing()
     {
         var hero = NewHero();
