@@ -1,5 +1,4 @@
 using Questfall.ArenaUI.Developer;
-using Questfall.ArenaUI.StageMenu;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Units;
@@ -32,10 +31,9 @@ public static class BattleChapter
         player.Decline();
         player.ChooseInStageMenu(player.StageMenu.MidGameCloseMenuButton);
 
-        foreach (var hero in heroes)
-            hero.HP = 1;
-        while (player.AwaitResult() != ADGameMenuController.State.Defeated)
-            player.ChooseInStageMenu(player.StageMenu.ContinueToNextStageButton);
+        foreach (var hero in arena.Heroes)
+            hero.TakeDamage(hero.BasicAttack.InstructionQueue[0], hero.Unit.HP, isCrit: false, hero.ADUnitFXHandler.AttackFX);
+        player.AwaitResult();
         album.Take("defeated");
 
         foreach (var hero in heroes)
