@@ -1,3 +1,4 @@
+using Questfall.Playtest;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Touring;
 
@@ -6,6 +7,8 @@ try
     return args switch
     {
         ["tour", var folder, .. var chapters] => Tour.Run(folder, chapters),
+        ["opening"] => WindowAids.ListOpeningTaps(),
+        ["heroes", var folder] => WindowAids.ListHeroes(folder),
         _ => ShowUsage(),
     };
 }
@@ -20,6 +23,8 @@ static int ShowUsage()
     Console.Error.WriteLine("""
         Plays the real game by script.
           tour FOLDER [CHAPTER...]   writes a screenshot of every screen
+          opening                    lists the taps of a new game up to the first summon
+          heroes FOLDER              lists the heroes of the save in that folder
         """);
     return 2;
 }

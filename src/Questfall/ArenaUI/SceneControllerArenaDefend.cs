@@ -8,6 +8,8 @@ using Questfall.ArenaUI.IdlePanel;
 using Questfall.ArenaUI.Setup;
 using Questfall.ArenaUI.StageMenu;
 using Questfall.Engine.Audio;
+using Questfall.Events;
+using Questfall.Events.Tutorial;
 using Questfall.Shell.Sound;
 
 namespace Questfall.ArenaUI;
@@ -57,6 +59,11 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
     public override void Init()
     {
         CreateAreas();
+        var events = GameEventManager.Instance;
+        events.TryQueueGameEvent<GE_AD_001_ClearFirstArea>(GameEventManager.StartMode.Normal);
+        events.TryQueueGameEvent<GE_AD_002_CollectFirstArea>(GameEventManager.StartMode.Normal);
+        events.TryQueueGameEvent<GE_AD_003_PurchaseSecondArea>(GameEventManager.StartMode.Normal);
+        events.TryQueueGameEvent<GE_AD_004_SetupSecondAreaAfterPurchase>(GameEventManager.StartMode.Normal);
         PlayMusic(AreaSetupBGMs);
     }
 

@@ -1,4 +1,6 @@
 using Questfall.Engine.Audio;
+using Questfall.Events;
+using Questfall.Events.Tutorial;
 using Questfall.HomeBase.Customization;
 using Questfall.HomeBase.Disassembly;
 using Questfall.HomeBase.Summoning;
@@ -30,6 +32,11 @@ public sealed class SceneControllerHomeBase : SceneControllerBase
 
     public override void Init()
     {
+        var events = GameEventManager.Instance;
+        events.TryQueueGameEvent<GE_HB_001_NewGame>(GameEventManager.StartMode.Normal);
+        events.TryQueueGameEvent<GE_HB_002_AfterNewGameGoToAD>(GameEventManager.StartMode.Normal);
+        events.TryQueueGameEvent<GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer>(GameEventManager.StartMode.Normal);
+        events.TryQueueGameEvent<GE_HB_004_AfterFirstAreaAfter003>(GameEventManager.StartMode.Normal);
         BgmAudioSource = GameController.Instance.AudioController.PlayMusic(HomeBaseBGMs.PickRandom());
     }
 

@@ -5,6 +5,7 @@ public static class Tour
 {
     public static IReadOnlyDictionary<string, Action<Album>> Chapters { get; } = new Dictionary<string, Action<Album>>
     {
+        ["tutorial"] = TutorialChapter.Play,
         ["village"] = VillageChapter.Play,
         ["setup"] = AreaSetupChapter.Play,
         ["battle"] = BattleChapter.Play,

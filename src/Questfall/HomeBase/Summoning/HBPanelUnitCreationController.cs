@@ -1,4 +1,6 @@
 using Questfall.Arena.Effects;
+using Questfall.Events;
+using Questfall.Events.Tutorial;
 using Questfall.Foundation.Taps;
 
 namespace Questfall.HomeBase.Summoning;
@@ -33,6 +35,7 @@ public sealed partial class HBPanelUnitCreationController : Component, ISavable
 
     public void OpenPanel()
     {
+        GameEventManager.Instance.TryQueueGameEvent<GE_HB_005_ThirdHeroIsTank>(GameEventManager.StartMode.Normal);
         PanelHeroCreationCircle.SetActive(true);
         Preview.ClearAtOnce();
         ShowEmptyPlaces();

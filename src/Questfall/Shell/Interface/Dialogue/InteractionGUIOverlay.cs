@@ -96,6 +96,10 @@ public sealed class InteractionGUIOverlay : Component
         reveal = StartRoutine(SpawnText(text));
     }
 
+    /// <summary>Shows or hides "tap to continue", which would mislead while a tap does not continue.</summary>
+    public void ShowPrompt(bool value) =>
+        Find<Label>("tap to continue").Single().Enabled = Find<Image>("caret").Single().Enabled = value;
+
     /// <summary>Completes a text that is still being revealed. False if there is none.</summary>
     public bool FirstClick()
     {

@@ -1,0 +1,39 @@
+using Questfall.Arena.Areas;
+using Questfall.ArenaUI;
+using Questfall.ArenaUI.Setup;
+
+namespace Questfall.Events.Guiding;
+
+/// <summary>The tutorial's steps in the arena. It starts by switching off every way out of the list of areas.</summary>
+public sealed class ArenaGuide : Guide
+{
+    public ArenaGuide(GameEvent script)
+        : base(script) => AllowNavigation(false);
+
+    public SceneControllerArenaDefend Arena { get; } = SceneControllerArenaDefend.Current;
+
+    public ADPanelAreaSetupController Setup => Arena.ADPanelAreaSetupController;
+
+    public ADArea Area(int number) => Arena.AllAreas.Single(area => area.ADAreaData.Area == number);
+
+    /// <summary>The one part of the setup panel with that name that is shown.</summary>
+    public SceneObject Part(string subpanel, string name) => Setup.PanelAreaSetup.Query().Named(subpanel).Single().Query().Named(name).Single();
+
+    /// <summary>Switches the areas of the list and both back buttons on or off.</summary>
+    public void AllowNavigation(bool value)
+    {
+        Setup.BackToBaseButton.Interactable = Setup.BackToAreaSelectButton.Interactable = value;
+        foreach (var item in Setup.AllAreaSelectButtons.Values)
+            item.Button.Interactable = value;
+    }
+
+    /// <summary>Has the player tap an area of the list, and nothing else while its panel comes in.</summary>
+    public Wait TapArea(int number) => Wait.For(LeadIntoArea(Setup.AllAreaSelectButtons[number].Button));
+
+    private IEnumerable<Wait> LeadIntoArea(Button item)
+    {
+        yield return Tap(item);
+        item.Interactable = false;
+        HoldPlayer();
+    }
+}

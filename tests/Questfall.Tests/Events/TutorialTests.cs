@@ -1,0 +1,166 @@
+using Questfall.Arena.Areas;
+using Questfall.Events;
+using Questfall.Events.Guiding;
+using Questfall.Events.Tutorial;
+using Questfall.Foundation.Taps;
+using Questfall.HomeBase;
+using Questfall.Playtest;
+using Questfall.Playtest.Driving;
+using Questfall.Playtest.Steps;
+using Questfall.Shell.Interface.Dialogue;
+using static Questfall.Shell.Saving.SaveLoadController;
+using static Questfall.Units.Templates.UnitTemplate;
+
+namespace Questfall.Tests.Events;
+
+public sealed class TutorialTests : IDisposable
+{
+    private static readonly string[] Events =
+        [.. typeof(GameEvent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(GameEvent))).Select(type => type.Name)];
+
+    private GamePlayer player = new(Newcomer.FirstStart) { FrameTime = TimeSpan.FromSeconds(0.2) };
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_new_player_taps_through_to_the_third_hero_and_the_dialogue_hides_no_target()
+    {
+        var newcomer = new Newcomer(player) { BeforeTap = _ => AssertTargetsAreClear() };
+
+        newcomer.FollowUntil(() => player.Game.PlayerData.OwnedHeroes.Count == 2);
+        Assert.Equal([(1, "Fury"), (10, "Vitalize")], player.Game.PlayerData.OwnedHeroes.Select(hero => (hero.Rarity, hero.ActiveAbilities[1].LookupID)));
+        Assert.Equal(0, player.Game.PlayerData.Gold.Amount);
+        Assert.InRange(player.Game.PlayerData.OwnedHeroes[0].Level, 2, int.MaxValue);
+
+        newcomer.FollowUntil(() => Newcomer.IsOnOwn);
+        Assert.DoesNotContain(player.Setup.PanelAreaSetup.Query<Button>().IncludingHidden().ToList(), button => !button.Interactable);
+
+        newcomer.PlayTutorial();
+        AssertCompleted();
+        Assert.Empty(InputController.Instance.OnlyAllowTheseClickCatchers);
+    }
+
+    [Fact]
+    public void Every_confirmation_can_be_cancelled_once()
+    {
+        var newcomer = new Newcomer(player) { Hesitates = true };
+
+        newcomer.PlayTutorial();
+
+        AssertCompleted();
+        Assert.Equal(4, newcomer.Declined.Count);
+    }
+
+    // A new start knows only the file, so trying each file that a play leaves behind covers a stop in every one of its frames.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Wherever_the_game_is_killed_the_tutorial_can_be_finished(bool savesBeforeEachTap)
+    {
+        var files = new List<byte[]>();
+        player.App.FrameEnding.Add(() =>
+        {
+            if (File.ReadAllBytes(player.SavePath) is var file && (files.Count == 0 || !file.SequenceEqual(files[^1])))
+                files.Add(file);
+        });
+        new Newcomer(player) { BeforeTap = savesBeforeEachTap ? _ => player.Game.Save() : null }.PlayTutorial();
+
+        Assert.True(files.Count > Events.Length);
+        foreach (var file in files)
+        {
+            player.Kill();
+            File.WriteAllBytes(player.SavePath, file);
+            player = player.Restart();
+            new Newcomer(player).PlayTutorial();
+            AssertCompleted();
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(GE_HB_001_NewGame))]
+    [InlineData(nameof(GE_AD_001_ClearFirstArea))]
+    [InlineData(nameof(GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer))]
+    [InlineData(nameof(GE_AD_002_CollectFirstArea))]
+    [InlineData(nameof(GE_AD_003_PurchaseSecondArea))]
+    public void A_script_whose_goal_is_reached_already_hands_on(string script)
+    {
+        new Newcomer(player).FollowUntil(() => player.Saves.TryGetStatus(script) == Status.Finished);
+        player.Saves.SaveStatus(script, Status.Exists, encrypt: false);
+        if (script == nameof(GE_AD_001_ClearFirstArea))
+            player.Saves.SaveStatus(nameof(GE_HB_002_AfterNewGameGoToAD), Status.Exists, encrypt: false);
+
+        player = player.Restart();
+        new Newcomer(player).PlayTutorial();
+
+        AssertCompleted();
+    }
+
+    [Fact]
+    public void An_empty_purse_is_topped_up_for_the_second_area()
+    {
+        new Newcomer(player).FollowUntil(EventChain.IsFinished<GE_AD_002_CollectFirstArea>);
+        player.Game.PlayerData.Gold.Amount = 0;
+
+        player = player.Restart();
+        new Newcomer(player).FollowUntil(() => Newcomer.IsOnOwn);
+
+        Assert.Equal((ADArea.AreaState.Free, 0), (ArenaDriver.AreaNumbered(2).State, player.Game.PlayerData.Gold.Amount));
+        new Newcomer(player).PlayTutorial();
+        AssertCompleted();
+    }
+
+    [Fact]
+    public void The_tank_waits_for_a_purse_that_can_pay_and_gems_teach_it_its_stance()
+    {
+        new Newcomer(player).FollowUntil(() => Newcomer.IsOnOwn);
+        player = player.Restart();
+        var panel = SceneControllerHomeBase.Current.HBPanelUnitCreationController;
+        player.Tap(panel.InteractableClickCatcher);
+        player.Wait(1);
+
+        player.Tap(panel.SummonHQButtons[1]);
+        player.Game.PlayerData.Gems.Amount = panel.GetHQSummonCosts()[1];
+        player.Tap(panel.SummonHQButtons[1]);
+        player.Kill();
+        player = player.Restart();
+
+        AssertCompleted();
+        Assert.Equal("DefensiveStance", player.Game.PlayerData.OwnedHeroes[2].ActiveAbilities[1].LookupID);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Tapping_everything_in_sight_leads_nowhere_else(int seed)
+    {
+        var random = new Random(seed);
+        player.FrameTime = TimeSpan.FromSeconds(0.05);
+        for (var taps = 0; !Newcomer.IsOnOwn; taps++)
+        {
+            Assert.True(taps < 20_000, "The tutorial is stuck.");
+            var controls = player.Scene.Query<Component>()
+                .Where(part => part is Button or ClickCatcher && part.Object.Name is not ("quit button" or "policy button") && player.CanTap(part))
+                .ToList();
+            if (controls.Count == 0)
+                player.Step();
+            else
+                player.Tap(controls[random.Next(controls.Count)]);
+        }
+
+        Assert.Equal([UnitType.DamageDealerPhysical, UnitType.Healer], player.Game.PlayerData.OwnedHeroes.Select(hero => hero.UnitType));
+    }
+
+    private void AssertTargetsAreClear()
+    {
+        player.Wait(1);
+        if (player.Scene.Query<DialogueDodge>().SingleOrDefault() is { } dialogue)
+            Assert.Equal(0, FocusArea.CoveredBy(dialogue.RectObject.WorldRect));
+    }
+
+    private void AssertCompleted()
+    {
+        Assert.Equal(9, Events.Count(name => player.Saves.TryGetStatus(name) == Status.Finished));
+        Assert.Equal([UnitType.DamageDealerPhysical, UnitType.Healer, UnitType.Tank], player.Game.PlayerData.OwnedHeroes.Select(hero => hero.UnitType));
+        Assert.Equal(["Fury", "Vitalize"], player.Game.PlayerData.OwnedHeroes.Take(2).Select(hero => hero.ActiveAbilities[1].LookupID));
+    }
+}
