@@ -22,8 +22,8 @@ public sealed class AbilityButtonTests : IDisposable
 
     private ADBottomHeroBar Bar => Player.HeroBar;
 
-    private IEnumerable<ADUnitController> Lifted =>
-        fight.Heroes.Concat<ADUnitController>(fight.Enemies).Where(unit => unit.ADUnitFXHandler.BoneAnimator.SortingOrder >= Blackout.SortingOrder);
+    private IEnumerable<ADUnitController> Lifted => fight.Heroes.Concat<ADUnitController>(fight.Enemies)
+        .Where(unit => unit.ADUnitFXHandler.BoneAnimator.SortingOrder >= Blackout.SortingOrder);
 
     public void Dispose() => fight.Dispose();
 

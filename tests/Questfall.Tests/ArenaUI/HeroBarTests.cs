@@ -58,7 +58,8 @@ public sealed class HeroBarTests : IDisposable
         var slot = Bar.Slots[1];
         Hero.Level = 14;
         Player.Tap(fight.Hero);
-        Assert.Equal(("Level <color=red>15</color> required", true, false), (slot.NameTag.Text, slot.LockGO.IsActive, slot.PlusGO.IsActive));
+        Assert.Equal(
+            ("Level <color=red>15</color> required", true, false), (slot.NameTag.Text, slot.LockGO.IsActive, slot.PlusGO.IsActive));
 
         Hero.AddExperience(needs[15] + needs[16] + 7);
         Assert.Equal(("Level: 16", $"7 / {GeneratorHelpers.FormatNumber(needs[17])}"), (Bar.HeroLevel.Text, Bar.ExpBar.LabelUI!.Text));

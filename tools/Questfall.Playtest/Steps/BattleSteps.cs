@@ -20,7 +20,8 @@ public static class BattleSteps
         public ADBottomHeroBar HeroBar => SceneControllerArenaDefend.Current.ADBottomHeroBar;
 
         /// <summary>The button for an ability of the hero on the bar.</summary>
-        public ADBottomHeroBarButton AbilityButton(string lookupID) => player.HeroBar.Slots.Single(slot => slot.Ability?.LookupID == lookupID);
+        public ADBottomHeroBarButton AbilityButton(string lookupID) =>
+            player.HeroBar.Slots.Single(slot => slot.Ability?.LookupID == lookupID);
 
         /// <summary>Taps an ability of the hero on the bar, and then its target if it takes one.</summary>
         public void Cast(string lookupID, ADUnitController? target = null)

@@ -2,6 +2,7 @@ using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Units;
+using Questfall.Units.Items;
 
 namespace Questfall.Playtest.Touring;
 
@@ -45,14 +46,13 @@ public static class BattleChapter
         player.AwaitResult();
         album.Take("stage-cleared");
 
-        var items = player.Game.ItemDatabase;
-        arena.Area.AreaProgressInfo.AddAccumulatedLoot(
-            items.WearableItemsData.Take(14).SelectMany((item, i) => Enumerable.Repeat(items.GetNewWearableItemInstance(item.LookupID), 1 + (i % 4))));
+        arena.Area.AreaProgressInfo.AddAccumulatedLoot(SomeLoot(player.Game.ItemDatabase));
         player.WinArea();
         album.Take("area-cleared");
         player.LetHeroesIdle();
 
-        arena.Enter(2);
+        player.OpenIdleArea(2);
+        player.Tap(player.IdlePanel.GoIntoAreaButton);
         player.Wait(2);
         album.Take("watching");
         player.AwaitResult();
@@ -92,6 +92,10 @@ public static class BattleChapter
             player.Cast(ability);
         }
     }
+
+    private static IEnumerable<IGameItem> SomeLoot(ItemDatabase items) => items.WearableItemsData.Take(14)
+        .SelectMany((item, i) => Enumerable.Repeat(item.LookupID, 1 + (i % 4)))
+        .Select(items.GetNewWearableItemInstance);
 
     private static Hero Grant(string heroID, params string[] abilities) => HeroGrant.Grant(new()
     {

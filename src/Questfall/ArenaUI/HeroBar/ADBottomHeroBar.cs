@@ -82,7 +82,7 @@ public sealed partial class ADBottomHeroBar : Component
             button.Wipe();
     }
 
-    /// <summary>Settles a tap on a hero or on the ground: target mode ends, and the bar is emptied unless the tap picked a target.</summary>
+    /// <summary>Settles a tap on a hero or the ground: target mode ends, and the bar empties unless the tap picked a target.</summary>
     /// <returns>True when the tap picked a target.</returns>
     public bool ResetCurrentTargetButton()
     {

@@ -63,7 +63,8 @@ public sealed partial class ADBottomHeroBarButton : Component
         var hero = Caster.Unit;
         showing = Lifetime.Nested().EndWith(Caster.Lifetime);
         showing.Listen(Button.OnClick, OnAbilityClicked);
-        showing.Listen<CustomEvents.DoubleEventArgs>(h => hero.ManaChanged += h, h => hero.ManaChanged -= h, (_, _) => TrySetState(StateByMana));
+        showing.Listen<CustomEvents.DoubleEventArgs>(
+            h => hero.ManaChanged += h, h => hero.ManaChanged -= h, (_, _) => TrySetState(StateByMana));
         showing.Listen<CustomEvents.DoubleEventArgs>(
             h => ability.CooldownSet += h, h => ability.CooldownSet -= h, (_, _) => TrySetState(State.CD, force: true));
         TrySetState(StateByMana, force: true);

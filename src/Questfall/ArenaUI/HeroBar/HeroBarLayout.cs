@@ -76,7 +76,8 @@ public static class HeroBarLayout
         };
         template = new() { IconImage = slot.Get<SlotView>().Icon, TimeLeftText = counter.Get<Label>() };
 
-        return new Grid("buffs", Place.TopRight(Metrics.Margin + 4, -8, 304, BuffSize), slot.Size, gap: 8) { slot.Holding(template).Hidden() }
+        var place = Place.TopRight(Metrics.Margin, -8, 304, BuffSize);
+        return new Grid("buffs", place, slot.Size, gap: 8) { slot.Holding(template).Hidden() }
             .With(grid => grid.Get<GridLayout>().Alignment = Vector2.One);
     }
 

@@ -13,6 +13,8 @@ public static class StageMenuLayout
     private const float PanelWidth = 672;
     private const float Edge = Metrics.Padding;
 
+    private static readonly Place ExitPlace = Place.BottomBand(Edge, Metrics.Button, 150, 150);
+
     public static RectObject Build(out ADGameMenuController controller)
     {
         var backdrop = new Backdrop().With(shade => shade.Get<Image>().Alpha = 0).Hidden();
@@ -37,8 +39,7 @@ public static class StageMenuLayout
             new Picture("rule", Place.BottomBand(-5, 10), Art.Rule),
         },
         Loot(),
-        new TextButton("button back to area select", Place.BottomBand(Edge, Metrics.Button, 150, 150), ButtonColor.Red, "Leave area", Icons.Back)
-            .GoingBack(),
+        new TextButton("button back to area select", ExitPlace, ButtonColor.Red, "Leave area", Icons.Back).GoingBack(),
 
         Page("mid game gui", "Paused", Icons.Hourglass, "Your heroes catch their breath.",
             Choice("button continue game", "Back to battle", Icons.Swords)),
