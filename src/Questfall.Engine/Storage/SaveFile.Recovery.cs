@@ -6,8 +6,9 @@ public sealed partial class SaveFile
     private const long MaxLength = 128 * 1024 * 1024;
 
     private bool isBackupObsolete;
+    private bool isNewGame;
 
-    /// <summary>A copy of the last file that loaded.</summary>
+    /// <summary>A copy of the last file that loaded or, while none has, of a recent one.</summary>
     public string BackupPath => Path + ".bak";
 
     /// <summary>Whether there is a file on the disk that has not been read yet.</summary>
@@ -23,7 +24,7 @@ public sealed partial class SaveFile
     {
         if (TryLoadFrom(Path, load) is not { } damage)
         {
-            TryKeepBackup();
+            TryKeepBackup(() => disk.Copy(Path, BackupPath));
             return null;
         }
 
@@ -42,6 +43,15 @@ public sealed partial class SaveFile
         catch (Exception e) when (Disk.IsFailure(e))
         {
             throw Unavailable($"its backup can't be put in its place ({e.Message})", damage);
+        }
+    }
+
+    /// <summary>Renews the backup of a game that began in this run, which has no file that loaded to fall back on.</summary>
+    internal void BackUpNewGame()
+    {
+        if (isNewGame && Records.Count > 0)
+        {
+            TryKeepBackup(() => disk.Write(BackupPath, WriteRecords));
         }
     }
 
@@ -83,11 +93,11 @@ public sealed partial class SaveFile
             + "To start a new game, move that file elsewhere.", damage);
     }
 
-    private void TryKeepBackup()
+    private void TryKeepBackup(Action write)
     {
         try
         {
-            disk.Copy(Path, BackupPath);
+            write();
         }
         catch (Exception e) when (Disk.IsFailure(e))
         {

@@ -66,7 +66,7 @@ public sealed partial class SaveFile : IDisposable
     {
         Records = [];
         HasUnwrittenChanges = true;
-        isBackupObsolete = true;
+        isBackupObsolete = isNewGame = true;
     }
 
     /// <summary>Puts the changes on the disk. When that throws, the old file is intact and the changes still wait.</summary>

@@ -7,10 +7,12 @@ namespace Questfall.Engine.Storage;
 public sealed class SaveStore : IDisposable
 {
     private const double SecondsBetweenRetries = 5;
+    private const double SecondsBetweenBackups = 60;
 
     private readonly Dictionary<string, SaveFile> files = [];
     private readonly Dictionary<string, SaveCipher> ciphers = [];
     private double nextRetry;
+    private double nextBackup;
 
     public SaveStore() => Application.Current.FrameEnding.Add(FlushWhenDue);
 
@@ -59,7 +61,13 @@ public sealed class SaveStore : IDisposable
         {
             foreach (var file in files.Values)
             {
+                var isBackupDue = isLastChance || (file.HasUnwrittenChanges && Time.UnscaledElapsed >= nextBackup);
                 file.Flush();
+                if (isBackupDue)
+                {
+                    file.BackUpNewGame();
+                    nextBackup = Time.UnscaledElapsed + SecondsBetweenBackups;
+                }
             }
 
             if (WriteFailure is not null)

@@ -27,6 +27,27 @@ public sealed class SaveTroubleTests
         Assert.False(Notice(third, "backup restored").IsActive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_game_has_a_backup_before_it_is_ever_loaded(bool quits)
+    {
+        using var first = new GamePlayer { FrameTime = TimeSpan.FromSeconds(0.25) };
+        first.Saves.SaveValue(1, "progress", encrypt: true);
+        if (!quits)
+        {
+            first.Wait(61);
+            first.Saves.SaveValue(1, "a later step", encrypt: true);
+            first.Step();
+        }
+
+        (quits ? first.Quit : (Action)first.Kill)();
+        File.WriteAllText(first.SavePath, "");
+
+        using var second = first.Restart();
+        Assert.Equal(1, second.Saves.LoadValue<int>("progress"));
+    }
+
     [Fact]
     public void A_failed_write_keeps_the_old_file_and_is_reported_once_and_tried_again()
     {

@@ -50,6 +50,7 @@ public sealed class SavingTests
         using var player = new GamePlayer();
         player.Quit();
         File.WriteAllText(player.SavePath, "");
+        File.Delete(player.SavePath + ".bak");
 
         for (var start = 0; start < 2; start++)
         {
