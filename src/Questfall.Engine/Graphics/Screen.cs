@@ -13,6 +13,8 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static bool Contains(Vector2 point) => new Box(Vector2.Zero, Size).Contains(point);
+
     /// <summary>The scene as it looks now.</summary>
     public static Sprite Capture()
     {

@@ -55,7 +55,7 @@ public sealed class InputState
             pending.Dequeue();
         }
 
-        var hover = mouse is { } at ? Camera.ScreenToWorld(at) : (Vector2?)null;
+        var hover = mouse is { } at && Screen.Contains(at) ? Camera.ScreenToWorld(at) : (Vector2?)null;
         Router.Hover(scene, hover);
         if (wheel != 0 && hover is { } point)
         {
@@ -77,7 +77,8 @@ public sealed class InputState
         var point = Camera.ScreenToWorld(position);
         if (index < 0)
         {
-            if (phase == TouchPhase.Began)
+            // The window's margins show nothing, but the world and panels that have slid out do reach into them.
+            if (phase == TouchPhase.Began && Screen.Contains(position))
             {
                 Begin(scene, finger, position, point);
             }

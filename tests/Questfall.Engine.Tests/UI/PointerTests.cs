@@ -60,6 +60,19 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressInTheWindowsMarginReachesNothing()
+    {
+        player.Scene.Add(new Canvas("wide", 1)
+        {
+            new RectObject("slid out", Place.Fill(-200)) { new Button().With(button => button.OnClick.Add(() => clicks.Add(-1))) },
+        });
+
+        player.TapAt(new Vector2(-20, 640));
+
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void QuickClicksEachGetAPressALiftAndAFrameWithoutFingers()
     {
         var phases = new List<TouchPhase?>();

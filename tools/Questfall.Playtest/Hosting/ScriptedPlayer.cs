@@ -146,7 +146,7 @@ public class ScriptedPlayer : IDisposable
         }
 
         var point = PlaceOf(target);
-        if (!new Box(Vector2.Zero, Screen.Size).Contains(point))
+        if (!Screen.Contains(point))
         {
             return $"it is off the screen, at {point}";
         }
