@@ -100,6 +100,7 @@ public sealed class Application : IDisposable
         Hooks.RunFirstFrame();
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.LateFrame);
+        Hooks.RunFirstFrame();
         Host.Draw(Scene);
         Routines.RunEndOfFrame();
         Hooks.RunDestruction();
@@ -157,8 +158,7 @@ public sealed class Application : IDisposable
         nextScene = null;
         sceneHasRun = false;
         var previous = Scene;
-        previous.DestroyAllButKept();
-        Hooks.RunDestruction();
+        previous.DestroyAllButKept(Hooks);
 
         Scene = new Scene(name);
         Scene.AdoptKept(previous);

@@ -56,7 +56,7 @@ public sealed class Lifetime
         return this;
     }
 
-    /// <summary>Undoes everything, the latest first. Ending twice does nothing.</summary>
+    /// <summary>Undoes everything, the latest first; a step that throws is logged and the rest still run. Ending twice does nothing.</summary>
     public void End()
     {
         var pending = endings;
@@ -64,7 +64,14 @@ public sealed class Lifetime
         HasEnded = true;
         for (var i = (pending?.Count ?? 0) - 1; i >= 0; i--)
         {
-            pending![i]();
+            try
+            {
+                pending![i]();
+            }
+            catch (Exception e) when (e is not FatalException)
+            {
+                Log.Failure(e, $"Clean-up {pending![i].Method.Name}");
+            }
         }
     }
 }

@@ -20,6 +20,7 @@ internal sealed class HookRunner
     private readonly Dictionary<Hook, List<Component>> listeners = Methods.Keys.ToDictionary(hook => hook, _ => new List<Component>());
     private readonly Queue<Component> awaitingFirstFrame = [];
     private readonly Queue<object> doomed = [];
+    private readonly List<Component> switching = [];
 
     public int Count => listeners.Values.Sum(list => list.Count);
 
@@ -44,6 +45,20 @@ internal sealed class HookRunner
             component.AwaitsFirstFrame = true;
             awaitingFirstFrame.Enqueue(component);
         }
+    }
+
+    /// <summary>Shows or hides a whole tree before any of its hooks run, so that they see it as it will be.</summary>
+    public void Switch(SceneObject tree)
+    {
+        // Listed beforehand, because hooks hide and move objects. The trees that they switch go on top of this one's part of the list.
+        var start = switching.Count;
+        tree.UpdateActivity(switching);
+        for (var i = start; i < switching.Count; i++)
+        {
+            switching[i].Refresh();
+        }
+
+        switching.RemoveRange(start, switching.Count - start);
     }
 
     public void Doom(object objectOrComponent) => doomed.Enqueue(objectOrComponent);

@@ -45,10 +45,10 @@ public sealed class Scene
     internal void Begin(HookRunner hooks)
     {
         HasBegun = true;
-        var roots = RootList.ToArray();
-        foreach (var root in roots)
+        var components = new List<Component>(hookOrder);
+        foreach (var root in RootList)
         {
-            root.UpdateActivity();
+            root.UpdateActivity(components);
         }
 
         foreach (var component in hookOrder)
@@ -57,28 +57,25 @@ public sealed class Scene
             hooks.AwaitFirstFrame(component);
         }
 
-        foreach (var component in hookOrder)
+        foreach (var component in components)
         {
             component.Refresh();
         }
-
-        foreach (var root in roots)
-        {
-            root.RefreshComponents();
-        }
     }
 
-    internal void DestroyAllButKept()
+    internal void DestroyAllButKept(HookRunner hooks)
     {
-        foreach (var root in RootList.Where(root => !root.IsKeptAcrossScenes))
+        // Destruction hooks may add roots, which would otherwise get frames for ever.
+        while (RootList.Find(root => !root.IsKeptAcrossScenes) is { } root)
         {
             root.Destroy();
+            hooks.RunDestruction();
         }
     }
 
     internal void AdoptKept(Scene previous)
     {
-        foreach (var root in previous.RootList.Where(root => root.IsKeptAcrossScenes))
+        foreach (var root in previous.RootList)
         {
             root.MoveTo(this);
         }

@@ -63,6 +63,8 @@ public partial class SceneObject(string name) : IEnumerable
 
     internal List<Component> ComponentList => components;
 
+    private bool ShouldBeActive => ActiveSelf && IsAlive && (Parent?.IsActive ?? rootOf?.HasBegun ?? false);
+
     private List<SceneObject>? Siblings => Parent?.children ?? rootOf?.RootList;
 
     public void SetActive(bool active)
@@ -207,37 +209,19 @@ public partial class SceneObject(string name) : IEnumerable
         return copy;
     }
 
-    internal bool UpdateActivity()
+    /// <summary>Brings <see cref="IsActive"/> up to date in this tree, and lists the components of the objects where it changed.</summary>
+    internal void UpdateActivity(List<Component> affected)
     {
-        var active = ActiveSelf && IsAlive && (Parent?.IsActive ?? rootOf?.HasBegun ?? false);
-        if (active == IsActive)
+        if (IsActive == ShouldBeActive)
         {
-            return false;
+            return;
         }
 
-        IsActive = active;
+        IsActive = !IsActive;
+        affected.AddRange(components);
         foreach (var child in children)
         {
-            child.UpdateActivity();
-        }
-
-        return true;
-    }
-
-    internal void RefreshComponents()
-    {
-        for (var i = 0; i < components.Count; i++)
-        {
-            components[i].Refresh();
-        }
-
-        // Hooks may move the children about.
-        foreach (var child in children.ToArray())
-        {
-            if (child.ActiveSelf)
-            {
-                child.RefreshComponents();
-            }
+            child.UpdateActivity(affected);
         }
     }
 
@@ -250,7 +234,11 @@ public partial class SceneObject(string name) : IEnumerable
 
         foreach (var component in Query<Component>().IncludingHidden().ToList())
         {
-            component.DestroyNow();
+            // An earlier hook may have taken it out of the tree, to be used again.
+            if (component.Object.IsAtOrBelow(this))
+            {
+                component.DestroyNow();
+            }
         }
 
         foreach (var member in Query().IncludingHidden().ToList())
@@ -276,10 +264,9 @@ public partial class SceneObject(string name) : IEnumerable
 
     private void Refresh()
     {
-        // The whole tree is switched before any hook runs, so that hooks see it as it will be.
-        if (UpdateActivity())
+        if (IsActive != ShouldBeActive)
         {
-            RefreshComponents();
+            Application.Current.Hooks.Switch(this);
         }
     }
 

@@ -7,7 +7,7 @@ public class Button : Component, IPointerHandler, IDrawScope
     private bool isPressed;
 
     /// <summary>Raised before <see cref="OnClick"/>, for feedback that must outlast any rebinding of the button.</summary>
-    public event Action? Clicked;
+    public Signal Clicked { get; } = new();
 
     public Signal OnClick { get; } = new();
 
@@ -80,7 +80,7 @@ public class Button : Component, IPointerHandler, IDrawScope
         ShowState();
         if (isClick)
         {
-            Clicked?.Invoke();
+            Clicked.Invoke();
             OnClick.Invoke();
         }
     }

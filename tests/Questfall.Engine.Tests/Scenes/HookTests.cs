@@ -111,6 +111,61 @@ public class HookTests
     }
 
     [Fact]
+    public void AChildThatIsPutAwayWhileItsParentHidesIsDeactivatedToo()
+    {
+        var (parent, child) = (new Probe(calls, "parent"), new Probe(calls, "child"));
+        using var player = new ScriptedPlayer(scene => scene.Add(new SceneObject("parent") { parent, new SceneObject("child") { child } }));
+        parent.ActiveLifetime.OnEnd(() => child.Object.SetActive(false));
+
+        parent.Object.SetActive(false);
+        player.Step();
+
+        Assert.DoesNotContain("child frame", calls);
+    }
+
+    [Fact]
+    public void AChildThatIsTakenOutOfADyingTreeLivesOn()
+    {
+        var (parent, child) = (new Probe(calls, "parent"), new Probe(calls, "child"));
+        using var player = new ScriptedPlayer(scene => scene.Add(new SceneObject("parent") { parent, new SceneObject("child") { child } }));
+        parent.Lifetime.OnEnd(() => child.Object.SetParent(null));
+
+        parent.Object.Destroy();
+        player.Step(2);
+
+        Assert.Equal(["parent destroyed", "child frame", "child late"], calls[^3..]);
+    }
+
+    [Fact]
+    public void WhatADyingSceneSpawnsDiesWithIt()
+    {
+        using var player = new ScriptedPlayer();
+        var (parent, stray) = (new Probe(calls, "parent"), new Probe(calls, "stray"));
+        player.Scene.Add(new SceneObject("parent") { parent });
+        parent.Lifetime.OnEnd(() => Scene.Current.Add(new SceneObject("stray") { stray }));
+
+        Scene.Load("Next");
+        player.Step();
+
+        Assert.False(stray.IsAlive);
+    }
+
+    [Fact]
+    public void ACleanUpThatThrowsIsLoggedAndTheOthersStillRun()
+    {
+        var probe = new Probe(calls, "a");
+        using var player = new ScriptedPlayer(scene => scene.Add(new SceneObject("a") { probe })) { ExpectsErrors = true };
+        probe.Lifetime.OnEnd(() => calls.Add("cleaned up"));
+        probe.Lifetime.OnEnd(() => throw new InvalidOperationException("oops"));
+
+        probe.Destroy();
+        player.Step();
+
+        Assert.Contains("oops", Assert.Single(player.Host.Errors));
+        Assert.Equal("cleaned up", calls[^1]);
+    }
+
+    [Fact]
     public void ALongSleepIsOneShortFrame()
     {
         using var player = new ScriptedPlayer();

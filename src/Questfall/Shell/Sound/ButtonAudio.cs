@@ -10,5 +10,5 @@ public sealed class ButtonAudio : Component
 
     public void PlayAudio() => AudioController.Existing?.PlayEffect(AudioClip);
 
-    protected override void OnFirstFrame() => Object.Get<Button>().Clicked += PlayAudio;
+    protected override void OnFirstFrame() => Object.Get<Button>().Clicked.Add(PlayAudio);
 }
