@@ -1,5 +1,6 @@
 using Questfall.Playtest;
 using Questfall.Playtest.Hosting;
+using Questfall.Playtest.Pacing;
 using Questfall.Playtest.Touring;
 
 try
@@ -9,6 +10,7 @@ try
         ["tour", var folder, .. var chapters] => Tour.Run(folder, chapters),
         ["opening"] => WindowAids.ListOpeningTaps(),
         ["heroes", var folder] => WindowAids.ListHeroes(folder),
+        ["pacing", .. var seeds] when seeds.All(seed => int.TryParse(seed, out _)) => PacingRun.Run([.. seeds.Select(int.Parse)]),
         _ => ShowUsage(),
     };
 }
@@ -25,6 +27,7 @@ static int ShowUsage()
           tour FOLDER [CHAPTER...]   writes a screenshot of every screen
           opening                    lists the taps of a new game up to the first summon
           heroes FOLDER              lists the heroes of the save in that folder
+          pacing [SEED...]           plays weeks of the game, and tells whether the data keeps its pace
         """);
     return 2;
 }
