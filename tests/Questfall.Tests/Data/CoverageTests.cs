@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 using Questfall.Arena.Stages;
@@ -41,7 +40,8 @@ public sealed class CoverageTests : IDisposable
         Assert.Equal(spots.Distinct().Order(), spots);
         Assert.Equal((1, 2, 12), (spots[0], spots[1], spots[^1]));
         Assert.Equal([1, 0, 1], BattleLine.BackToFront.Select(areas[1].GetDefaultUnlockedLineSlotCount));
-        Assert.All(areas.Skip(2), area => Assert.True(BattleLine.BackToFront.Sum(area.GetDefaultUnlockedLineSlotCount) < spots[area.Area - 1]));
+        Assert.All(areas.Skip(2), area =>
+            Assert.True(BattleLine.BackToFront.Sum(area.GetDefaultUnlockedLineSlotCount) < spots[area.Area - 1]));
 
         var cast = areas.SelectMany(area => area.StageInfos).SelectMany(stage => stage.PossibleSpawns())
             .DistinctBy(spawn => spawn.EnemyID)
@@ -82,7 +82,8 @@ public sealed class CoverageTests : IDisposable
         List<PassiveAbility> passives = [.. Abilities.PassiveAbilities, .. Abilities.AppliedItemAbilities];
         var steps = Abilities.ActiveAbilities.Concat(passives).SelectMany(ability => ability.InstructionQueue).ToList();
 
-        var kinds = typeof(UnitInstruction).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UnitInstruction)) && !type.IsAbstract);
+        var kinds = typeof(UnitInstruction).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(UnitInstruction)) && !type.IsAbstract);
         Assert.Empty(kinds.Except(steps.Select(step => step.GetType())));
         AssertUsesAll(steps.Select(step => step.TargetType));
         AssertUsesAll(steps.Select(step => step.StepType));
@@ -111,7 +112,7 @@ public sealed class CoverageTests : IDisposable
         Assert.All<IGameItem>([.. abilities, .. items], thing =>
         {
             Assert.Matches(@"^[A-Z0-9].*\.$", thing.Description);
-            Assert.DoesNotMatch(new Regex(@"(?<![\d.,])0(?![\d.,])|[.,]\d\d|-\d"), thing.Description);
+            Assert.DoesNotMatch(@"(?<![\d.,])0(?![\d.,])|[.,]\d\d|-\d", thing.Description);
         });
     }
 

@@ -42,7 +42,8 @@ public sealed class ShippedAbilityTests : IDisposable
 
         // An over-time ability is cast by a copy.
         List<EffectWatch> watches = [];
-        battle.Hero.ActionQueueProcessor.ActionStarting += (_, started) => watches.AddRange(started.Action is ADAbility cast ? Watch(cast) : []);
+        battle.Hero.ActionQueueProcessor.ActionStarting += (_, started) =>
+            watches.AddRange(started.Action is ADAbility cast ? Watch(cast) : []);
         battle.Cast(ability);
         battle.Player.Wait(ability is AbilityOverTime overTime ? overTime.AbilityOverDuration + 2 : 0);
 
@@ -113,10 +114,11 @@ public sealed class ShippedAbilityTests : IDisposable
 
         for (var count = 0; count < passive.ProcAction.ActionAmountNeeded; count++)
         {
-            if (passive.ProcAction.ProcAction == ProcType.GettingHit)
+            var counted = passive.ProcAction.ProcAction;
+            if (counted == ProcType.GettingHit)
                 TestArena.Hit(battle.Hero, 1);
             else
-                battle.Make(passive.ProcAction.ProcAction switch { ProcType.Attack => "swing", ProcType.ReceivingHeal => "heal", _ => "cheer" });
+                battle.Make(counted switch { ProcType.Attack => "swing", ProcType.ReceivingHeal => "heal", _ => "cheer" });
         }
 
         battle.Player.Wait(0.5);

@@ -5,6 +5,7 @@ internal static class Aims
 {
     public const int LastArea = 8;
 
+    private const double Endless = double.PositiveInfinity;
     private const double HoursPerMonth = 30 * 24;
 
     /// <summary>At this many drops an hour, every second hour has one.</summary>
@@ -23,12 +24,12 @@ internal static class Aims
             new("area 3 is won, days", 0, 1, players.Select(p => DaysTo(p, 3))),
             new("area 5 is won, days", 0, 7, players.Select(p => DaysTo(p, 5))),
             new("area 8 is won, days", 14, 35, players.Select(p => DaysTo(p, LastArea))),
-            new("a hero reaches level 60, days", 14, 35, players.Select(p => p.Level60?.TotalDays ?? double.PositiveInfinity)),
+            new("a hero reaches level 60, days", 14, 35, players.Select(p => p.Level60?.TotalDays ?? Endless)),
             new("no wall: longest wait for the next area, days", 0, 12, players.Select(LongestWait)),
             new("areas that fall to the previous team unrevived", 0, 0, [rematches.Count(rematch => rematch.PreviousTeamWins)]),
-            new("revives needed without casting, factor", 1.5, double.PositiveInfinity, [rematches.Sum(r => r.RevivesWithoutCasting) / revives]),
-            new("revives needed back to front, factor", 1.25, double.PositiveInfinity, [rematches.Sum(r => r.RevivesBackToFront) / revives]),
-            new("drops of an idle hour, each area", UsuallyDrops, double.PositiveInfinity, dropRates),
+            new("revives needed without casting, factor", 1.5, Endless, [rematches.Sum(r => r.RevivesWithoutCasting) / revives]),
+            new("revives needed back to front, factor", 1.25, Endless, [rematches.Sum(r => r.RevivesBackToFront) / revives]),
+            new("drops of an idle hour, each area", UsuallyDrops, Endless, dropRates),
             new("drops of an idle month, each area", 100, 999, dropRates.Select(rate => rate * HoursPerMonth)),
         ];
     }
@@ -40,10 +41,10 @@ internal static class Aims
         return harvests.Sum(harvest => harvest.Drops) / harvests.Sum(harvest => harvest.Hours);
     }
 
-    private static double DaysTo(Chronicle player, int area) => player.Conquests.GetValueOrDefault(area)?.When.TotalDays ?? double.PositiveInfinity;
+    private static double DaysTo(Chronicle player, int area) => player.Conquests.GetValueOrDefault(area)?.When.TotalDays ?? Endless;
 
     private static double LongestWait(Chronicle player) => Enumerable.Range(2, LastArea - 1)
-        .Max(area => player.Conquests.ContainsKey(area) ? DaysTo(player, area) - DaysTo(player, area - 1) : double.PositiveInfinity);
+        .Max(area => player.Conquests.ContainsKey(area) ? DaysTo(player, area) - DaysTo(player, area - 1) : Endless);
 
     /// <summary>An aim, the range that it allows, and what was measured.</summary>
     internal sealed record Verdict(string Aim, double Least, double Most, IEnumerable<double> Measured)

@@ -37,7 +37,8 @@ internal sealed partial class Campaign
         var foundInBattle = progress.AccumulatedLoot.Count;
         progress.CalculateIdleProgress();
         var (hours, drops) = chronicle.Harvests.GetValueOrDefault(NumberOf(area));
-        chronicle.Harvests[NumberOf(area)] = (hours + (Time.UtcNow - since).TotalHours, drops + progress.AccumulatedLoot.Count - foundInBattle);
+        hours += (Time.UtcNow - since).TotalHours;
+        chronicle.Harvests[NumberOf(area)] = (hours, drops + progress.AccumulatedLoot.Count - foundInBattle);
         area.CloseArea(ADArea.AreaState.Free);
     }
 

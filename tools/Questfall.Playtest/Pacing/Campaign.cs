@@ -71,8 +71,7 @@ internal sealed partial class Campaign
         for (var visit = 0; (Frontier is not null || chronicle.Level60 is null) && Elapsed < GiveUpAfter; visit++)
         {
             nextVisit += TimeSpan.FromHours(HoursBetweenVisits[visit % HoursBetweenVisits.Length]);
-            player.Sleep(nextVisit - Elapsed);
-            player.Wait(2);
+            LetPass(nextVisit - Elapsed);
             Visit();
         }
 
@@ -81,15 +80,22 @@ internal sealed partial class Campaign
         chronicle.Invocations = recruiter.Invocations;
     }
 
+    /// <summary>The frames afterwards let the game's own clock, and the invocations, catch up.</summary>
+    private void LetPass(TimeSpan time)
+    {
+        player.Sleep(time);
+        player.Wait(2);
+    }
+
     private void FollowTutorial()
     {
         var (woods, marsh) = (areas[0], areas[1]);
-        player.Sleep(Lesson);
+        LetPass(Lesson);
         recruiter.AcceptFinn();
         if (!Fight(woods, casts: false))
             throw new PlaytestException("A new Finn cannot win the first area.");
 
-        player.Sleep(Lesson);
+        LetPass(Lesson);
         recruiter.AcceptHealer();
         woods.AreaProgressInfo.AddAccumulatedMoney(marsh.GoldCostToUnlock - woods.AreaProgressInfo.AccumulatedMoney.Amount);
         Collect(woods);
@@ -103,6 +109,9 @@ internal sealed partial class Campaign
         CollectWhatIsDue();
         if (Owned.OwnedHeroes.Any(hero => hero.Level >= TopAbilityLevel))
             chronicle.Level60 ??= Elapsed;
+
+        if (Frontier is { } next)
+            Buy(next);
 
         recruiter.SummonUpTo(HeroesWanted);
         recruiter.Invoke(Spares);

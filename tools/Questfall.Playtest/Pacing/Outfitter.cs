@@ -1,3 +1,4 @@
+using Questfall.HomeBase.Customization.Actives;
 using Questfall.Units;
 using Questfall.Units.Abilities;
 using Questfall.Units.Instructions;
@@ -9,8 +10,6 @@ namespace Questfall.Playtest.Pacing;
 /// <summary>Readies a hero with what the player owns: an ability for each open slot, passives and the rarest items that suit it.</summary>
 internal static class Outfitter
 {
-    private const int AbilitiesOnOffer = 3;
-
     private static GameController Game => GameController.Instance;
 
     public static void Outfit(Hero hero)
@@ -37,9 +36,9 @@ internal static class Outfitter
             if (hero.Level < level || !hero.ActiveAbilities[slot].IsBlank)
                 continue;
 
-            var offer = Game.AbilityDatabase.GetEligbleActiveAbilitiesForHero(hero, level).Shuffle().Take(AbilitiesOnOffer).ToList();
-            var pick = offer.Find(ability => PlaysToRole(hero, ability)) ?? offer[0];
-            hero.ReplaceActiveAbilityAtIndex(Game.AbilityDatabase.NewInstance<ActiveAbility>(pick.LookupID), slot, false);
+            var offer = new CandidateDraw(hero, slot).Draw();
+            var pick = Array.Find(offer, ability => PlaysToRole(hero, ability)) ?? offer[0];
+            hero.ReplaceActiveAbilityAtIndex(pick, slot, allowReplaceZeroIndex: false);
         }
     }
 

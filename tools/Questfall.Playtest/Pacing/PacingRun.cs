@@ -1,3 +1,4 @@
+using Questfall.Playtest.Hosting;
 using static System.FormattableString;
 
 namespace Questfall.Playtest.Pacing;
@@ -8,22 +9,35 @@ public static class PacingRun
     private const int Threads = 4;
     private const int ColumnWidth = 22;
 
-    /// <param name="seeds">Those that are even play with shards as well as gold. Four, when none is given.</param>
+    private static readonly int[] UsualSeeds = [1, 2, 3, 4];
+
+    /// <param name="seeds">The even ones pay with shards as well as gold. None stands for the usual four.</param>
     /// <returns>1 when an aim is missed.</returns>
     public static int Run(IReadOnlyList<int> seeds)
     {
-        List<Chronicle> players = [.. (seeds.Count > 0 ? seeds : [1, 2, 3, 4]).Select(seed => new Chronicle(seed, tradesHeroes: seed % 2 == 0))];
-        Parallel.ForEach(players, new() { MaxDegreeOfParallelism = Threads }, player =>
-        {
-            Campaign.Play(player);
-            Rematches.PlayAll(player);
-        });
-
+        var players = (seeds.Count > 0 ? seeds : UsualSeeds).Select(seed => new Chronicle(seed, tradesHeroes: seed % 2 == 0)).ToList();
+        PlayAll(players);
         PrintConquests(players);
         PrintRematches(players);
         var verdicts = Aims.Judge(players);
         verdicts.ForEach(Print);
         return verdicts.TrueForAll(verdict => verdict.IsMet) ? 0 : 1;
+    }
+
+    private static void PlayAll(List<Chronicle> players)
+    {
+        try
+        {
+            Parallel.ForEach(players, new() { MaxDegreeOfParallelism = Threads }, player =>
+            {
+                Campaign.Play(player);
+                Rematches.PlayAll(player);
+            });
+        }
+        catch (AggregateException faults) when (faults.InnerException is PlaytestException fault)
+        {
+            throw new PlaytestException(fault.Message);
+        }
     }
 
     private static void PrintConquests(List<Chronicle> players)
@@ -69,13 +83,15 @@ public static class PacingRun
     private static void Print(Aims.Verdict verdict)
     {
         var aim = double.IsFinite(verdict.Most) ? Span(verdict.Least, verdict.Most) : Invariant($"at least {verdict.Least:0.##}");
-        Console.WriteLine($"{(verdict.IsMet ? "met" : "MISSED"),-7}{verdict.Aim,-50}{Span(verdict.Measured.Min(), verdict.Measured.Max()),-18}aim: {aim}");
+        var measured = Span(verdict.Measured.Min(), verdict.Measured.Max());
+        Console.WriteLine($"{(verdict.IsMet ? "met" : "MISSED"),-7}{verdict.Aim,-50}{measured,-18}aim: {aim}");
     }
 
     private static void PrintRow(string title, IEnumerable<string> cells) =>
         Console.WriteLine($"{title,-14}{string.Concat(cells.Select(cell => cell.PadRight(ColumnWidth)))}".TrimEnd());
 
-    private static string Span(double least, double most) => least == most ? Invariant($"{least:0.##}") : Invariant($"{least:0.##} to {most:0.##}");
+    private static string Span(double least, double most) =>
+        least == most ? Invariant($"{least:0.##}") : Invariant($"{least:0.##} to {most:0.##}");
 
     private static string Describe(TimeSpan time) =>
         time.TotalHours < 1 ? Invariant($"{time.TotalMinutes:0} min")

@@ -1,3 +1,4 @@
+using Questfall.HomeBase.Disassembly;
 using Questfall.HomeBase.Invoking;
 using Questfall.HomeBase.Summoning;
 using Questfall.Units;
@@ -28,7 +29,8 @@ internal sealed class Recruiter
 
     private static Currency Gold => Game.PlayerData.Gold;
 
-    private static List<HeroTemplate> Summonable => Game.HeroDatabase.HeroTemplates.FindAll(hero => hero.HeroForm == (int)Hero.HeroForm.One);
+    private static List<HeroTemplate> Summonable =>
+        Game.HeroDatabase.HeroTemplates.FindAll(hero => hero.HeroForm == (int)Hero.HeroForm.One);
 
     private double Price => SummonPrices.Gold(summoned)[1];
 
@@ -63,12 +65,12 @@ internal sealed class Recruiter
     /// <summary>Gives up the weakest hero that yields a good many shards, if there is one.</summary>
     public static void TradeForShards(IEnumerable<Hero> spares)
     {
-        if (spares.Where(hero => hero.Rarity * hero.Rarity * hero.Level >= ShardsWorthAHero).MinBy(hero => hero.Level) is not { } hero)
+        var worthIt = spares.Where(hero => HBPanelUnitDisassembleController.ShardsFor(hero) >= ShardsWorthAHero);
+        if (worthIt.MinBy(hero => hero.Level) is not { } hero)
             return;
 
         Outfitter.TakeItemsOff(hero);
-        Game.PlayerData.Shards.Amount += hero.Rarity * hero.Rarity * hero.Level;
-        Game.PlayerData.RemoveOwnedHero(hero);
+        HBPanelUnitDisassembleController.Disassemble([hero]);
     }
 
     private Hero AcceptGift(List<HeroTemplate> eligible, int rarity, string abilityID)

@@ -70,12 +70,9 @@ public sealed class HBPanelUnitDisassembleController : Component
     }
 
     /// <summary>The passives come back; active abilities and worn items go with their hero.</summary>
-    public void DisassembleSelectedUnits()
+    public static void Disassemble(IReadOnlyList<Hero> heroes)
     {
-        if (selectedUnits.Count == 0)
-            return;
-
-        foreach (var hero in selectedUnits)
+        foreach (var hero in heroes)
         {
             Array.ForEach(hero.PassiveAbilities, PlayerData.AddFreePassiveAbility);
             PlayerData.Shards.Amount += ShardsFor(hero);
@@ -85,8 +82,15 @@ public sealed class HBPanelUnitDisassembleController : Component
 
         // In the same write as the deletions: a saved list that names a deleted hero would never load again.
         PlayerData.Save();
-        MassAbilitySaverLoader.Save(selectedUnits.SelectMany(hero => hero.PassiveAbilities).Where(ability => !ability.IsBlank));
+        MassAbilitySaverLoader.Save(heroes.SelectMany(hero => hero.PassiveAbilities).Where(ability => !ability.IsBlank));
+    }
 
+    public void DisassembleSelectedUnits()
+    {
+        if (selectedUnits.Count == 0)
+            return;
+
+        Disassemble(selectedUnits);
         WipeSelectedSlots();
         PanelUnitDissasemble.Part<ParticleSystem>("fireworks").Play();
     }
