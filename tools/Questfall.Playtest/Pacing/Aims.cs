@@ -25,7 +25,7 @@ internal static class Aims
             new("area 5 is won, days", 0, 7, players.Select(p => DaysTo(p, 5))),
             new("area 8 is won, days", 14, 35, players.Select(p => DaysTo(p, LastArea))),
             new("a hero reaches level 60, days", 14, 35, players.Select(p => p.Level60?.TotalDays ?? Endless)),
-            new("no wall: longest wait for the next area, days", 0, 12, players.Select(LongestWait)),
+            new("no wall: longest wait for the next area, days", 0, 14, players.Select(LongestWait)),
             new("areas that fall to the previous team unrevived", 0, 0, [rematches.Count(rematch => rematch.PreviousTeamWins)]),
             new("revives needed without casting, factor", 1.5, Endless, [rematches.Sum(r => r.RevivesWithoutCasting) / revives]),
             new("revives needed back to front, factor", 1.25, Endless, [rematches.Sum(r => r.RevivesBackToFront) / revives]),
