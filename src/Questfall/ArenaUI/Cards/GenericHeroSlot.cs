@@ -18,12 +18,12 @@ public sealed class GenericHeroSlot : Component
     public Hero? Hero { get; set; }
 
     // Found on first use, because a list may fill its cards before they are shown.
-    public Button Button { get => field ??= Object.Query<Button>().IncludingHidden().First(); set; }
+    public Button Button { get => field ??= Object.FirstPart<Button>(); set; }
 
-    public Label NameTag { get => field ??= Part<Label>("unit name"); set; }
+    public Label NameTag { get => field ??= Object.Part<Label>("unit name"); set; }
 
     /// <summary>The invocation panel writes its countdown here.</summary>
-    public Label LevelTag { get => field ??= Part<Label>("unit level"); set; }
+    public Label LevelTag { get => field ??= Object.Part<Label>("unit level"); set; }
 
     public bool IsSelected
     {
@@ -31,13 +31,13 @@ public sealed class GenericHeroSlot : Component
         set => Glow.SetActive(value);
     }
 
-    private Image FaceImage => field ??= Part<Image>("face icon");
+    private Image FaceImage => field ??= Object.Part<Image>("face icon");
 
-    private Image RoleImage => field ??= Part<Image>("role icon");
+    private Image RoleImage => field ??= Object.Part<Image>("role icon");
 
-    private SceneObject Glow => field ??= Part<SceneObject>("selection");
+    private SceneObject Glow => field ??= Object.Part("selection");
 
-    private StarsBar StarsBar => field ??= Object.Query<StarsBar>().IncludingHidden().First();
+    private StarsBar StarsBar => field ??= Object.FirstPart<StarsBar>();
 
     /// <summary>Shows a hero, unselected, and drops every listener of the button.</summary>
     public void Init(Hero hero)
@@ -62,7 +62,4 @@ public sealed class GenericHeroSlot : Component
         if (UnassignSlotSprite is null)
             throw new InvalidOperationException("Assign unassign slot sprite");
     }
-
-    private T Part<T>(string name)
-        where T : class => Object.Query<T>().Named(name).IncludingHidden().Single();
 }

@@ -65,7 +65,7 @@ public sealed partial class HBWitchesDenController
     }
 
     private static void ShowNoteIfEmpty(RecyclingGrid list) =>
-        list.Object.Parent!.Query().Named("empty note").IncludingHidden().Single().SetActive(list.Count == 0);
+        list.Object.Parent!.Part("empty note").SetActive(list.Count == 0);
 
     private void ShowSelectable(IEnumerable<Hero> heroes)
     {

@@ -1,6 +1,7 @@
 using Questfall.Foundation.Taps;
 using Questfall.Foundation.Tweening;
 using Questfall.Foundation.Widgets;
+using Questfall.Shell.Purchasing;
 using Questfall.Units;
 
 namespace Questfall.HomeBase.Invoking;
@@ -45,7 +46,7 @@ public sealed partial class HBWitchesDenController : Component
             yield break;
 
         isOpen = false;
-        foreach (var slide in subpanelTweeners.ConvertAll(tween => StartRoutine(tween.Toggled())))
+        foreach (var slide in subpanelTweeners.ConvertAll(tween => StartRoutine(tween.Played(false))))
             yield return Wait.For(slide);
 
         updater?.Stop();
@@ -70,14 +71,14 @@ public sealed partial class HBWitchesDenController : Component
         if (InteractableWitchesDen is null || PanelWitchesDen is null)
             throw new InvalidOperationException("Assign stuff");
 
-        var highlighted = Part<TweenBase>("subpanel highlighted hero");
-        var select = Part<TweenBase>("subpanel hero select list");
-        var invoking = Part<TweenBase>("subpanel hero invoking list");
-        subpanelTweeners = [highlighted, select, invoking];
-        View = new InvocationView(highlighted.Object);
-        HeroSelectList = select.Object.Query<RecyclingGrid>().IncludingHidden().Single();
-        InvokingList = invoking.Object.Query<RecyclingGrid>().IncludingHidden().Single();
-        CloseButton = Part<Button>("closebutton");
+        var panelHighlightedHero = PanelWitchesDen.Part<TweenBase>("subpanel highlighted hero");
+        var panelHeroSelect = PanelWitchesDen.Part<TweenBase>("subpanel hero select list");
+        var panelInvokingHeroes = PanelWitchesDen.Part<TweenBase>("subpanel hero invoking list");
+        subpanelTweeners = [panelHighlightedHero, panelHeroSelect, panelInvokingHeroes];
+        View = new InvocationView(panelHighlightedHero.Object);
+        HeroSelectList = panelHeroSelect.Object.FirstPart<RecyclingGrid>();
+        InvokingList = panelInvokingHeroes.Object.FirstPart<RecyclingGrid>();
+        CloseButton = PanelWitchesDen.Part<Button>("closebutton");
 
         Lifetime.Listen(InteractableWitchesDen.Query<ClickCatcher>().First().OnClick, OpenPanel);
         Lifetime.Listen(CloseButton.OnClick, () => StartRoutine(ClosePanel()));
@@ -87,22 +88,13 @@ public sealed partial class HBWitchesDenController : Component
         PanelWitchesDen.SetActive(false);
     }
 
-    private static void Ask(string question, double rest, string currency, Action onConfirm)
-    {
-        if (rest >= 0)
-        {
-            Game.GlobalGUIController.ConfirmBoxController.Ask(
-                $"{question} You will have {GeneratorHelpers.FormatNumber(rest)} {currency} left afterwards", onConfirm);
-        }
-    }
-
     private void AskToStart()
     {
         if (!isOpen || SelectedHero is not { } hero)
             return;
 
         const string question = "Are you sure you want to let this hero channel its strength and invoke? This process be stopped.";
-        Ask(question, Game.PlayerData.Gold.Amount - InvocationPrices.Gold(hero), "gold", () => Start(hero));
+        Payment.Gold(InvocationPrices.Gold(hero)).Ask(question, () => Start(hero));
     }
 
     private void Start(Hero hero)
@@ -122,9 +114,6 @@ public sealed partial class HBWitchesDenController : Component
 
         // The lists hear of the end from the hero's record, as they do when the time runs out.
         const string question = "Are you sure you want to skip the invoke wait time?";
-        Ask(question, Game.PlayerData.Gems.Amount - InvocationPrices.SkipGems(hero), "gems", () => Game.HeroInvokeHandler.TryBuySkip(hero));
+        Payment.Gems(InvocationPrices.SkipGems(hero)).Ask(question, () => Game.HeroInvokeHandler.TryBuySkip(hero));
     }
-
-    private T Part<T>(string name)
-        where T : class => PanelWitchesDen.Query<T>().Named(name).IncludingHidden().Single();
 }

@@ -1,4 +1,5 @@
 using Questfall.Shell.Persistence;
+using Questfall.Shell.Purchasing;
 using Questfall.Units;
 
 namespace Questfall.HomeBase.Invoking;
@@ -19,6 +20,9 @@ public sealed class HeroInvokeHandler
         GameController.Instance.StartRoutine(CheckForFinishedInvocations());
     }
 
+    /// <summary>Raised for every invocation that ends, after its record's own event.</summary>
+    public Signal<Hero> HeroInvoked { get; } = new();
+
     public List<InvokingHero> InvokingHeroes { get; set; }
 
     private static PlayerData Player => GameController.Instance.PlayerData;
@@ -26,7 +30,7 @@ public sealed class HeroInvokeHandler
     /// <summary>Pays the gold and starts, if the purse allows it.</summary>
     public bool TryBuyInvocation(Hero hero)
     {
-        if (!TryPay(Player.Gold, InvocationPrices.Gold(hero)))
+        if (!TryPay(Payment.Gold(InvocationPrices.Gold(hero))))
             return false;
 
         StartInvokeHero(hero);
@@ -36,7 +40,7 @@ public sealed class HeroInvokeHandler
     /// <summary>Pays the gems and finishes, if the purse allows it and the wait has not ended by itself.</summary>
     public bool TryBuySkip(Hero hero)
     {
-        if (RecordOf(hero) is not { } record || !TryPay(Player.Gems, InvocationPrices.SkipGems(hero)))
+        if (RecordOf(hero) is not { } record || !TryPay(Payment.Gems(InvocationPrices.SkipGems(hero))))
             return false;
 
         FinishInvokeHero(record);
@@ -67,6 +71,7 @@ public sealed class HeroInvokeHandler
 
         InvokingHeroes.Remove(invokingHero);
         invokingHero.OnHeroInvokeFinished();
+        HeroInvoked.Invoke(hero);
     }
 
     public IEnumerable<Wait> CheckForFinishedInvocations()
@@ -80,12 +85,10 @@ public sealed class HeroInvokeHandler
         }
     }
 
-    private static bool TryPay(Currency purse, double price)
+    private static bool TryPay(Payment payment)
     {
-        if (purse.Amount < price)
+        if (!payment.TryPay())
             return false;
-
-        purse.Amount -= price;
 
         // The hero is written in this same frame, so no crash can keep one without the other.
         Player.Save();

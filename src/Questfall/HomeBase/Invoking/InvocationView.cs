@@ -8,18 +8,18 @@ namespace Questfall.HomeBase.Invoking;
 /// <summary>The top of the witches' den: one hero, with what an invocation would give or how long it still takes.</summary>
 public sealed class InvocationView(SceneObject panel)
 {
-    private readonly SceneObject common = Find<SceneObject>(panel, "common");
-    private readonly SceneObject explanation = Find<SceneObject>(panel, "explanation");
-    private readonly SceneObject offer = Find<SceneObject>(panel, "Pre Invocate");
-    private readonly SceneObject progress = Find<SceneObject>(panel, "Invocating");
+    private readonly SceneObject common = panel.Part("common");
+    private readonly SceneObject explanation = panel.Part("explanation");
+    private readonly SceneObject offer = panel.Part("Pre Invocate");
+    private readonly SceneObject progress = panel.Part("Invocating");
 
-    public Button StartButton { get; } = Find<Button>(panel, "start button");
+    public Button StartButton { get; } = panel.Part<Button>("start button");
 
-    public Button SkipButton { get; } = Find<Button>(panel, "skip complete button");
+    public Button SkipButton { get; } = panel.Part<Button>("skip complete button");
 
-    public Button CancelButton { get; } = Find<Button>(panel, "cancel button");
+    public Button CancelButton { get; } = panel.Part<Button>("cancel button");
 
-    public EnergyBar TimeBar { get; } = Find<EnergyBar>(panel, "time bar");
+    public EnergyBar TimeBar { get; } = panel.Part<EnergyBar>("time bar");
 
     /// <summary>Hours, minutes and seconds. The hours run past a day, and an overdue wait shows as zero.</summary>
     public static string Format(TimeSpan span) => span < TimeSpan.Zero
@@ -36,8 +36,8 @@ public sealed class InvocationView(SceneObject panel)
         if (hero is null)
             return;
 
-        Find<Image>(common, "hero full illustration").Sprite = hero.FullIllustrationSprite;
-        Find<Label>(common, "hero name tag").Text = hero.Name;
+        common.Part<Image>("hero full illustration").Sprite = hero.FullIllustrationSprite;
+        common.Part<Label>("hero name tag").Text = hero.Name;
         Rate(isPreInvokating ? offer : progress, "new", (int)hero.GetNewInvocatedRarity());
         if (isPreInvokating)
             ShowOffer(hero);
@@ -52,21 +52,18 @@ public sealed class InvocationView(SceneObject panel)
         TimeBar.LabelUI!.Text = Format(record.InvocationDurationLeft);
     }
 
-    private static T Find<T>(SceneObject root, string name)
-        where T : class => root.Query<T>().Named(name).IncludingHidden().Single();
-
     private static void Rate(SceneObject view, string stars, int rarity) =>
-        Find<StarsBar>(view, stars).SetStars(rarity, Hero.MinMaxRarity.Max);
+        view.Part<StarsBar>(stars).SetStars(rarity, Hero.MinMaxRarity.Max);
 
     private void ShowOffer(Hero hero)
     {
         Rate(offer, "old", hero.Rarity);
-        Find<Label>(offer, "level tag old").Text = $"Level: {hero.Level}";
-        Find<Label>(offer, "level tag new").Text = $"Level: {Hero.MinMaxLevel.Min}";
-        Find<Label>(offer, "time needed").Text = Format(hero.GetInvocationDuration());
+        offer.Part<Label>("level tag old").Text = $"Level: {hero.Level}";
+        offer.Part<Label>("level tag new").Text = $"Level: {Hero.MinMaxLevel.Min}";
+        offer.Part<Label>("time needed").Text = Format(hero.GetInvocationDuration());
         StartButton.Object.Get<PriceTag>().Show(InvocationPrices.Gold(hero), GameController.Instance.PlayerData.Gold);
 
-        var arrow = Find<TweenScale>(offer, "arrow");
+        var arrow = offer.Part<TweenScale>("arrow");
         arrow.Reset();
         arrow.LoopTween();
     }

@@ -38,11 +38,11 @@ public sealed class HBMapZonesController : Component, ISavable
     /// <summary>Changes when the camera has arrived.</summary>
     public int CurrentMapZone { get; private set; }
 
-    public Button CloseButton => MapZoneUnlockPanel.Query<Button>().Named("close").IncludingHidden().Single();
+    public Button CloseButton => MapZoneUnlockPanel.Part<Button>("close");
 
     private static Image Blackout => SceneControllerHomeBase.Current.SceneGUIController.UIBlackoutImage;
 
-    private PurchaseOptions Options => MapZoneUnlockPanel.Query<PurchaseOptions>().IncludingHidden().Single();
+    private PurchaseOptions Options => MapZoneUnlockPanel.FirstPart<PurchaseOptions>();
 
     public static Vector2 GetCameraTargetPosition(int mapZone) => mapZone switch
     {
