@@ -5,6 +5,7 @@ using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Steps;
 using Questfall.Units;
 using Mode = Questfall.HomeBase.Customization.HBPanelUnitCustomizationController.Mode;
+using SlotStatus = Questfall.HomeBase.Customization.Actives.HBUnitCustomizeActiveAbilitySlot.SlotStatus;
 
 namespace Questfall.Tests.HomeBase;
 
@@ -79,7 +80,24 @@ public sealed class CustomizationPanelTests : IDisposable
         player.TapAndSettle("heroes button");
 
         var card = player.Scene.Query<HeroCardView>().Single();
-        Assert.Equal((kept, "7"), (card.Hero, card.LevelTag!.Text));
+        Assert.Equal((kept, "Lv 7"), (card.Hero, card.LevelTag!.Text));
+    }
+
+    [Fact]
+    public void AnInvocationThatEndsBehindThePanelTakesBackWhatTheOldLevelOffered()
+    {
+        var hero = player.GiveHero(level: 40);
+        player.Game.HeroInvokeHandler.StartInvokeHero(hero);
+        player.Customize(hero);
+        player.RevealCandidates(2);
+        player.Tap(player.Candidates[0]);
+
+        player.Sleep(hero.GetInvocationDuration());
+        player.WaitUntil(() => hero.Level == 1);
+
+        Assert.Equal("Level: 1", player.Shown<Label>("unit level tag").Text);
+        Assert.False(player.Sees("Take Ability Button"));
+        Assert.Equal(SlotStatus.Locked, player.ActiveSlot(2).Status);
     }
 
     [Fact]

@@ -25,11 +25,11 @@ public sealed partial class HBPanelUnitCustomizationController
     /// <summary>While a page slides out, requests for another are ignored.</summary>
     public bool IsSwitching => switching is { IsRunning: true };
 
-    public void SelectActiveAbilitiesMode() => Request(Mode.SelectActiveAbilities, subpanelActiveAbilitySelectionController.SubpanelOpened);
+    public void SelectActiveAbilitiesMode() => Request(Mode.SelectActiveAbilities, DoSelectActiveAbilitiesMode());
 
-    public void ConfigPassiveAbilitiesMode() => Request(Mode.CustomizePassiveAbilities, AdjustPassivesBarToUnit);
+    public void ConfigPassiveAbilitiesMode() => Request(Mode.CustomizePassiveAbilities, DoConfigPassiveAbilitiesMode());
 
-    public void ConfigEquipmentMode() => Request(Mode.CustomizeEquipment, PopulateEquipmentSlots);
+    public void ConfigEquipmentMode() => Request(Mode.CustomizeEquipment, DoConfigEquipmentMode());
 
     private static List<TweenBase> TweensOf(SceneObject page) =>
         [.. page.Children.SelectMany(child => child.Components).OfType<TweenBase>()];
@@ -49,10 +49,28 @@ public sealed partial class HBPanelUnitCustomizationController
         windowSlide = PanelCustomizeUnits.Part<TweenBase>("window");
     }
 
-    private void Request(Mode newMode, Action setUp)
+    private void Request(Mode newMode, IEnumerable<Wait> steps)
     {
         if (EditedUnit is not null && CurrentMode != newMode)
-            switching = StartRoutine(SwitchMode(newMode, setUp));
+            switching = StartRoutine(steps);
+    }
+
+    private IEnumerable<Wait> DoSelectActiveAbilitiesMode()
+    {
+        yield return Wait.For(SwitchMode(Mode.SelectActiveAbilities));
+        subpanelActiveAbilitySelectionController.SubpanelOpened();
+    }
+
+    private IEnumerable<Wait> DoConfigPassiveAbilitiesMode()
+    {
+        yield return Wait.For(SwitchMode(Mode.CustomizePassiveAbilities));
+        AdjustPassivesBarToUnit();
+    }
+
+    private IEnumerable<Wait> DoConfigEquipmentMode()
+    {
+        yield return Wait.For(SwitchMode(Mode.CustomizeEquipment));
+        PopulateEquipmentSlots();
     }
 
     private IEnumerable<Wait> CloseAfter(Routine? earlierSwitch)
@@ -64,7 +82,7 @@ public sealed partial class HBPanelUnitCustomizationController
         yield return Wait.For(SwitchMode(Mode.NONE));
     }
 
-    private IEnumerable<Wait> SwitchMode(Mode newMode, Action? setUp = null)
+    private IEnumerable<Wait> SwitchMode(Mode newMode)
     {
         PaintModeButtons(newMode);
         if (SubpanelOf(CurrentMode) is { } oldPage)
@@ -79,7 +97,6 @@ public sealed partial class HBPanelUnitCustomizationController
 
         CurrentMode = newMode;
         Enter(SubpanelOf(newMode));
-        setUp?.Invoke();
     }
 
     private IEnumerable<Wait> Leave(SceneObject page)

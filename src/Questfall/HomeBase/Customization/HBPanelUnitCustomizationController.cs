@@ -13,6 +13,7 @@ public sealed partial class HBPanelUnitCustomizationController : Component
     private RecyclingGrid unitSlots = null!;
     private SelectedUnitPortrait selectedUnitPortrait = null!;
     private HBPanelUnitCustomizationSubpanelActiveAbilitySelection subpanelActiveAbilitySelectionController = null!;
+    private Lifetime? visit;
 
     [Authored]
     public RectObject PanelCustomizeUnits { get; set; } = null!;
@@ -42,6 +43,9 @@ public sealed partial class HBPanelUnitCustomizationController : Component
             return;
 
         IsActive = true;
+        visit?.End();
+        visit = Lifetime.Nested();
+        visit.Listen(GameController.Instance.HeroInvokeHandler.HeroInvoked, ShowInvoked);
         UnitSelectMode();
     }
 
@@ -52,6 +56,7 @@ public sealed partial class HBPanelUnitCustomizationController : Component
             return;
 
         IsActive = false;
+        visit?.End();
         switching = StartRoutine(CloseAfter(switching));
         if (!initialLoadingCall)
             SceneControllerHomeBase.Current.OnBackToHomeBase();
@@ -113,5 +118,24 @@ public sealed partial class HBPanelUnitCustomizationController : Component
     {
         hero.Save();
         PlayerData.Save();
+    }
+
+    /// <summary>The hero is back at level 1, so what its old level had opened must not stay on offer.</summary>
+    private void ShowInvoked(Hero hero)
+    {
+        unitSlots.Refresh();
+        if (hero != SelectedUnit)
+            return;
+
+        selectedUnitPortrait.Show(hero);
+        if (CurrentMode == Mode.SelectActiveAbilities)
+        {
+            subpanelActiveAbilitySelectionController.SubpanelOpened();
+        }
+        else if (CurrentMode == Mode.CustomizePassiveAbilities)
+        {
+            DropPassiveHighlight();
+            AdjustPassivesBarToUnit();
+        }
     }
 }

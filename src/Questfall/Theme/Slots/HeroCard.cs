@@ -24,8 +24,11 @@ public sealed class HeroCard : Picture
     /// <summary>Adds the hero's level in the upper left corner, which tells copies of one hero apart.</summary>
     public HeroCard WithLevel()
     {
-        Add(new Tag("level badge", Place.TopLeft(-5, -6, 56, 36), labelName: "level").As(out var badge));
-        Get<HeroCardView>().LevelTag = badge.Query<Label>().Single();
+        Add(new Picture("level badge", Place.TopLeft(-4, -6, 72, 30), Art.Tag)
+        {
+            new Text("level", Place.Fill(5, 1, 5, 3), TextStyles.Caption.Tinted(Palette.PaleGold)).As(out var level),
+        });
+        Get<HeroCardView>().LevelTag = level.Get<Label>();
         return this;
     }
 }

@@ -29,7 +29,7 @@ public sealed class HeroCardView : Component
         Object.Get<Image>().Sprite = Art.SlotFor(hero.Rarity);
         Face.Sprite = hero.FaceIllustrationSprite;
         NameTag.Text = hero.Name;
-        LevelTag?.Text = $"{hero.Level}";
+        LevelTag?.Text = $"Lv {hero.Level}";
         Stars.SetStars(hero.Rarity, Hero.MinMaxRarity.Max);
     }
 }
