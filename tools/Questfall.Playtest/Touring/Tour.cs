@@ -11,6 +11,7 @@ public static class Tour
         ["battle"] = BattleChapter.Play,
         ["idle"] = IdleChapter.Play,
         ["heroes"] = HeroCareChapter.Play,
+        ["shell"] = ShellChapter.Play,
     };
 
     public static int Run(string folder, string[] only)
