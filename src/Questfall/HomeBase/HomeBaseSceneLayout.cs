@@ -21,13 +21,12 @@ public static class HomeBaseSceneLayout
         var disassembly = new HBPanelUnitDisassembleController();
         var canvas = new Canvas("HB Canvas")
         {
-            TopBarLayout.CurrencyBoards(),
-            TopBarLayout.OptionsButton(),
+            new RectObject("top bar") { TopBarLayout.CurrencyBoards(), TopBarLayout.OptionsButton() }.As(out var topBar),
             SideButtonsLayout.Build(customization.ShowPanel, inventory.OpenPanel, disassembly.OpenPanel),
             CustomizationLayout.Build(customization),
             InventoryLayout.Build(inventory),
             DisassemblyLayout.Build(disassembly),
-            SummonPanelLayout.Build().As(out var summonPanel),
+            SummonPanelLayout.Build(topBar).As(out var summonPanel),
             WitchesDenLayout.Build().As(out var denPanel),
             ZoneUnlockLayout.Build().As(out var unlockPanel),
             Guides.Blackout(),

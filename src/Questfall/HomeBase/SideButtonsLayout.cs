@@ -7,7 +7,7 @@ public static class SideButtonsLayout
     private const float TagHeight = 36;
 
     public static RectObject Build(Action openHeroes, Action openInventory, Action openDisassembly) =>
-        new Column("side buttons", Place.TopLeft(Metrics.Gap, 116, 156, 410), gap: 24)
+        new Column("side buttons", Place.TopLeft(Metrics.Gap, 132, 156, 410), gap: 24)
         {
             Entry("heroes button", "Heroes", Icons.Helm, SlotTier.Violet).OnClick(openHeroes),
             Entry("inventory button", "Inventory", Icons.Bag, SlotTier.Leaf).OnClick(openInventory),

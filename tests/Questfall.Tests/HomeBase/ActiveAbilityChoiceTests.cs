@@ -60,7 +60,7 @@ public sealed class ActiveAbilityChoiceTests : IDisposable
         var taken = player.RevealCandidates(3)[2];
         player.TakeCandidate(2);
         Assert.Equal(SlotStatus.Assigned, player.ActiveSlot(3).Status);
-        Assert.False(player.Sees("ability") || player.Sees("Take Ability Button"));
+        Assert.False(player.Sees("ability") || player.Sees("Take Ability Button") || player.Sees("candidates"));
 
         player.Kill();
         using var next = player.Restart();

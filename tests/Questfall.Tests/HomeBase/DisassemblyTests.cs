@@ -24,7 +24,9 @@ public sealed class DisassemblyTests : IDisposable
         var hero = new Hero("Finn_1").With(made => made.Setup(rarity, level, "")).With(Data.AddOwnedHero);
         player.TapAndSettle("disassemble button");
 
-        player.Disassemble(hero);
+        player.PutOnAnvil(hero);
+        Assert.Contains("no hero left", player.Shown<Label>("warning").Text, StringComparison.Ordinal);
+        player.Disassemble();
         player.Disassembly.DisassembleSelectedUnits();
 
         Assert.Equal(shards, Data.Shards.Amount);

@@ -1,6 +1,7 @@
 using Questfall.HomeBase;
 using Questfall.HomeBase.Summoning;
 using Questfall.Playtest;
+using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Steps;
 using Questfall.Shell.Persistence;
 
@@ -49,6 +50,21 @@ public sealed class SummoningTests : IDisposable
         Assert.Equal((amount, 0, 0), (saved.OwnedHeroes.Count, saved.Gold.Amount, saved.Gems.Amount));
         Assert.All(saved.OwnedHeroes, hero => Assert.InRange(hero.Rarity, forGems ? 30 : 1, forGems ? 79 : 1));
         Assert.Equal(forGems ? (0, amount) : (amount, 0), (next.Circle.TotalAmountOfLQSummoned, next.Circle.TotalAmountOfHQSummoned));
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheCircleBuysNothing()
+    {
+        Owned.Gold.Amount = 1e9;
+        var button = ScriptedPlayer.PlaceOf(Circle.SummonLQButtons[5].Object);
+        player.CloseCircle();
+
+        player.TapAt(button);
+        Assert.True(Circle.PanelHeroCreationCircle.IsActive);
+        player.Wait(0.15);
+        player.TapAt(button);
+
+        Assert.Equal(1e9, Owned.Gold.Amount);
     }
 
     [Fact]

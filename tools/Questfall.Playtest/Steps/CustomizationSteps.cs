@@ -17,7 +17,7 @@ public static class CustomizationSteps
         public HBPanelUnitCustomizationController Customization => SceneControllerHomeBase.Current.HBPanelUnitCustomizationController!;
 
         public List<HBUnitCustomizePotentialActiveAbilitySlot> Candidates =>
-            player.Scene.Query<HBUnitCustomizePotentialActiveAbilitySlot>().ToList();
+            player.Scene.Query<HBUnitCustomizePotentialActiveAbilitySlot>().IncludingHidden().ToList();
 
         /// <summary>The passives or items on the page that is shown.</summary>
         public ChoiceList ChoiceList => player.Scene.Query<ChoiceList>().Single();

@@ -20,7 +20,11 @@ public static class VillageSteps
 
         public HBMapZonesController Zones => player.Scene.Find<HBMapZonesController>()!;
 
-        public void OpenCircle() => player.Tap(player.Circle.InteractableHeroSummon);
+        public void OpenCircle()
+        {
+            player.Tap(player.Circle.InteractableHeroSummon);
+            player.Wait(SlideSeconds);
+        }
 
         public void CloseCircle() => player.Tap(player.Circle.CloseButtonSummon);
 

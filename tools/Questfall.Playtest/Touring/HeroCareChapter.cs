@@ -62,6 +62,9 @@ public static class HeroCareChapter
         player.Tap(player.ActiveSlot(2));
         player.Settle();
         album.Take("active-taken");
+        player.RevealCandidates(3);
+        player.TakeCandidate(0);
+        album.Take("actives-locked");
     }
 
     private static void Passives(GamePlayer player, Album album)
@@ -100,7 +103,9 @@ public static class HeroCareChapter
         player.Disassembly.AvailableUnits.Where(hero => hero.Level == 1).Take(7).ToList().ForEach(player.PutOnAnvil);
         album.Take("disassembly");
         player.Disassemble();
-        player.Wait(0.5);
+        player.Wait(0.3);
         album.Take("disassembled");
+        player.Disassembly.AvailableUnits.ToList().ForEach(player.PutOnAnvil);
+        album.Take("last-heroes");
     }
 }

@@ -39,8 +39,8 @@ public static class CustomizationLayout
         new SelectedUnitPortrait(),
         new Portrait("medallion", Place.TopLeft(20, 62, 156, 156))
         {
-            new Icon("role icon", Place.BottomLeft(-6, -4, 48, 48)),
-            new Icon("element icon", Place.BottomRight(-6, -4, 48, 48)),
+            Seal("role icon", Place.BottomLeft(-8, -8, 54, 54)),
+            Seal("element icon", Place.BottomRight(-8, -8, 54, 54)),
         },
         new Text("unit name tag", Place.TopLeft(192, 72, 230, 50), TextStyles.Title.Left()),
         new Text("unit level tag", Place.TopLeft(192, 124, 230, 34), TextStyles.Value.Left().Tinted(Palette.PaleGold)),
@@ -53,6 +53,12 @@ public static class CustomizationLayout
             new Text("request", Place.TopLeft(192, 100, 260, 56), TextStyles.Title.Left(), "Pick a hero"),
         },
         new Picture("rule", Place.BottomBand(-5, 10), Art.Rule),
+    };
+
+    private static Picture Seal(string iconName, Place place) => new("seal", place, Palette.Ink, cornerRadius: 27)
+    {
+        new Picture("wax", Place.Fill(3), Palette.Parchment, cornerRadius: 24),
+        new Icon(iconName, Place.Fill(9)),
     };
 
     private static Row Tabs(HBPanelUnitCustomizationController panel) =>

@@ -11,8 +11,8 @@ public sealed class SelectedUnitPortrait : Component
     {
         Object.Part("nobody").SetActive(hero is null);
         Object.Part<Image>("face icon").Sprite = hero?.FaceIllustrationSprite;
-        Object.Part<Image>("role icon").Sprite = hero is null ? null : Icons.Of(hero.UnitType);
-        Object.Part<Image>("element icon").Sprite = hero is null ? null : Icons.Of(hero.UnitElement);
+        ShowSeal("role icon", hero is null ? null : Icons.Of(hero.UnitType));
+        ShowSeal("element icon", hero is null ? null : Icons.Of(hero.UnitElement));
         Object.Part<Label>("unit name tag").Text = hero?.Name ?? "";
         Object.Part<Label>("unit level tag").Text = hero is null ? "" : $"Level: {hero.Level}";
         Object.Part<StarsBar>("rating").SetStars(hero?.Rarity ?? 0, Hero.MinMaxRarity.Max);
@@ -23,5 +23,12 @@ public sealed class SelectedUnitPortrait : Component
 
         if (hero?.UnitTemplate.Model is { } model)
             stand.Add(new SceneObject("figure") { new Figure(model.Figure) { AutoPlay = "idle" } });
+    }
+
+    private void ShowSeal(string iconName, Sprite? sprite)
+    {
+        var icon = Object.Part<Image>(iconName);
+        icon.Sprite = sprite;
+        icon.Object.Parent!.SetActive(sprite is not null);
     }
 }

@@ -17,7 +17,7 @@ public static class SlotBarLayout
     public static RectObject AbilitySlot(string name, string iconName, params RectObject[] signs) =>
         new RectObject(name, Metrics.Cell(144, 160))
         {
-            new Slot("frame", Place.Top(4, 100, 100), iconName) { signs, CustomizeSlot.Highlight() },
-            new Text("name tag", Place.BottomBand(0, 52), TextStyles.Note),
+            new Slot("frame", Place.Top(4, 94, 94), iconName) { signs, CustomizeSlot.Highlight() },
+            new Text("name tag", Place.BottomBand(1, 52), TextStyles.Note),
         }.Tappable();
 }

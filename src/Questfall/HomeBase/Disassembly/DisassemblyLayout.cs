@@ -14,7 +14,7 @@ public static class DisassemblyLayout
     {
         new Backdrop(),
         TopBarLayout.CurrencyBoards(),
-        new Panel("top", Place.Fill(Metrics.Gap, 124, Metrics.Gap, BottomHeight + Metrics.Margin + 4), "Disassemble")
+        new Panel("top", Place.Fill(Metrics.Gap, 124, Metrics.Gap, BottomHeight + Metrics.Margin - 8), "Disassemble")
         {
             Heroes("available units", Place.Fill(Frame, Metrics.TitleRoom, Frame, Frame),
                 new EmptyNotice("none available", Icons.Helm,
@@ -25,12 +25,11 @@ public static class DisassemblyLayout
         {
             Heroes("selected units", Place.Fill(Frame, Frame, Frame, Frame + FootHeight),
                 new EmptyNotice("none selected", Icons.Anvil, "Tap the heroes above\nthat you want to turn into shards.")),
-            new Text("warning", Place.BottomBand(Frame + 100, 44, Frame, Frame), TextStyles.LightNote,
-                "Passives come back. Items and active abilities are lost."),
+            new Text("warning", Place.BottomBand(Frame + 100, 44, Frame, Frame), TextStyles.LightNote),
             new CurrencyBoard("proceeds", Place.BottomLeft(60, Frame + 20, 236, CurrencyBoard.Height), Icons.Shards, "yield"),
             new TextButton("Disassemble Selected Button", Place.BottomRight(56, Frame + 12, 316, Metrics.Button), ButtonColor.Red,
                 "Disassemble", Icons.Anvil).OnClick(panel.DisassembleSelectedUnits),
-            EffectLibrary.Create("UI/Fireworks", "fireworks"),
+            new RectObject("anvil", Place.Top(100, 0, 0)) { EffectLibrary.Create("UI/Shatter", "shatter") },
         }.SlidingFrom(Side.Bottom),
     }.Hidden().With(root => panel.PanelUnitDissasemble = root);
 

@@ -92,7 +92,7 @@ public sealed class HBPanelUnitDisassembleController : Component
 
         Disassemble(selectedUnits);
         WipeSelectedSlots();
-        PanelUnitDissasemble.Part<ParticleSystem>("fireworks").Play();
+        PanelUnitDissasemble.Part<ParticleSystem>("shatter").Play();
     }
 
     public void WipeAvailableSlots()
@@ -133,9 +133,15 @@ public sealed class HBPanelUnitDisassembleController : Component
     {
         PanelUnitDissasemble.Part<RecyclingGrid>("available units").Show(availableUnits, HeroCardView.Fill, MoveUnitToDisassambles);
         PanelUnitDissasemble.Part<RecyclingGrid>("selected units").Show(selectedUnits, HeroCardView.Fill, MoveUnitToAvailables);
-        PanelUnitDissasemble.Part("none available").SetActive(availableUnits.Count == 0);
+        PanelUnitDissasemble.Part("none available").SetActive(availableUnits.Count + selectedUnits.Count == 0);
         PanelUnitDissasemble.Part("none selected").SetActive(selectedUnits.Count == 0);
         PanelUnitDissasemble.Part<Button>("Disassemble Selected Button").Interactable = selectedUnits.Count > 0;
         PanelUnitDissasemble.Part<Label>("yield").Text = $"+{GeneratorHelpers.FormatNumber(selectedUnits.Sum(ShardsFor))}";
+
+        // Shards buy no hero, so a player without any may never earn the gold for one.
+        var takesAll = selectedUnits.Count > 0 && selectedUnits.Count == PlayerData.OwnedHeroes.Count;
+        PanelUnitDissasemble.Part<Label>("warning").Text = takesAll
+            ? "<b><color=red>Careful:</color> you would have no hero left to fight for you!</b>"
+            : "Passives come back. Items and active abilities are lost.";
     }
 }

@@ -13,7 +13,7 @@ public static class InventoryLayout
             new RectObject("page", Place.Fill(Metrics.Padding, Metrics.TitleRoom + 4, Metrics.Padding, Metrics.Padding + 8))
             {
                 new DetailCard("highlighted item", Place.TopBand(0, DetailHeight),
-                    "Tap an item to read about it.\nHeroes put items on under Equipment."),
+                    "Tap an item to read about it.\nTo equip it, open Heroes and pick a wearer."),
                 new Picture("bag", Place.Fill(0, DetailHeight + Metrics.Gap, 0, 0), Art.Well)
                 {
                     new LongList("items", Place.Fill(0, 4, 0, 4), ItemSlot()),

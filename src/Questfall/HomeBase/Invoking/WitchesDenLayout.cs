@@ -9,7 +9,8 @@ public static class WitchesDenLayout
 {
     private const float Frame = 24;
     private const float StandX = 168;
-    private const float ListsTop = 664;
+    private const float ListsTop = 658;
+    private const string Explanation = "A hero gives up its levels and comes back rarer. The higher its level, the more stars it gains.";
 
     private static Place RightSide => Place.RightBand(16, 300, top: 58, bottom: 12);
 
@@ -25,8 +26,8 @@ public static class WitchesDenLayout
         {
             new Showcase("stage", Place.Fill(Frame), raysRight: -158)
             {
-                new Picture("pedestal", Place.At(StandX, 340, 280, 112), Art.Pedestal),
-                Explanation(),
+                new Picture("pedestal", Place.At(StandX, 326, 280, 112), Art.Pedestal),
+                EmptyStageLayout.Build(new(StandX, 222), RightSide, "Invocation", Explanation, "Pick a hero"),
                 Common(),
                 Offer(),
                 Progress(),
@@ -34,30 +35,15 @@ public static class WitchesDenLayout
             new Ribbon("Witches' Den"),
             new CloseButton(),
         }.SlidingFrom(Side.Top),
-        List("SubPanel Hero Select List", Place.LeftBand(10, 496, ListsTop, 8), "Free heroes", "No hero is free to be invoked.", Icons.Helm)
-            .SlidingFrom(Side.Left),
-        List("SubPanel Hero Invoking List", Place.RightBand(10, 202, ListsTop, 8), "Invoking", "Nobody yet", Icons.Hourglass)
-            .SlidingFrom(Side.Right),
+        List("SubPanel Hero Select List", Place.LeftBand(10, 498, ListsTop, 8), "Free heroes",
+            new EmptyNotice("empty note", Icons.Helm, "No hero is free to be invoked.", width: 420)).SlidingFrom(Side.Left),
+        List("SubPanel Hero Invoking List", Place.RightBand(10, 206, ListsTop, 8), "Invoking",
+            new EmptyNotice("empty note", Icons.Hourglass, "Nobody\nyet", width: 140)).SlidingFrom(Side.Right),
     }.Hidden();
-
-    private static RectObject Explanation() => new("explanation")
-    {
-        new Icon("emblem", Place.At(StandX, 230, 130, 130), Icons.Question) { new Bobbing { Reach = 8 } },
-        new Picture("sheet", RightSide, Art.Sheet)
-        {
-            new Text("heading", Place.TopBand(24, 48, 16, 16), TextStyles.InkTitle, "Invocation"),
-            new Text(
-                "text",
-                Place.Fill(24, 72, 24, 92),
-                TextStyles.Body,
-                "A hero gives up its levels and comes back rarer. The higher its level, the more stars it gains."),
-            new Divider("Pick a hero", Place.BottomBand(36, 40, 20, 20)),
-        },
-    };
 
     private static RectObject Common() => new("Common")
     {
-        new Icon("hero full illustration", Place.At(StandX, 202, 280, 280)),
+        new Icon("hero full illustration", Place.At(StandX, 188, 280, 280)),
         new Plank("name plate", Place.BottomLeft(100, 12, 224, 68), labelName: "hero name tag"),
         new IconButton("cancel button", Place.BottomLeft(14, 10, 76, 76), Icons.Back).GoingBack(),
     };
@@ -83,7 +69,7 @@ public static class WitchesDenLayout
 
     private static RectObject Progress() => new("Invocating")
     {
-        new RectObject("magic", Place.At(StandX, 220, 220, 220))
+        new RectObject("magic", Place.At(StandX, 206, 220, 220))
         {
             EffectLibrary.Create("UI/Sparkle", "particles", playsOnActivation: true),
         },
@@ -100,14 +86,10 @@ public static class WitchesDenLayout
         },
     };
 
-    private static Panel List(string name, Place place, string title, string emptyNote, Sprite emptyIcon) => new(name, place)
+    private static Panel List(string name, Place place, string title, EmptyNotice whenEmpty) => new(name, place)
     {
-        new LongList("list", Place.Fill(22, 40, 22, Frame), HeroSlotLayout.Build("hero card")),
-        new RectObject("empty note", Place.Fill(Metrics.Padding))
-        {
-            new Icon("emblem", Place.Center(88, 88, down: -48), emptyIcon).With(icon => icon.Opacity = 0.5f),
-            new Text("text", Place.Fill(0, 280, 0, 190), TextStyles.LightBody.Top(), emptyNote),
-        },
+        new LongList("list", Place.Fill(22, 40, 22, Frame + 4), HeroSlotLayout.Build("hero card")),
+        whenEmpty,
         new Plank("title", Place.Top(-18, Typography.WidthOf(title, TextStyles.Heading) + 76, 64), title),
     };
 }

@@ -60,7 +60,7 @@ public sealed partial class HBPanelUnitCreationController
 
         Preview.Show(hero);
         foreach (var result in newHeroesSinceOpened)
-            result.Card.Query<SelectionGlow>().IncludingHidden().Single().SetActive(result.Hero == hero);
+            result.Card.FirstPart<SelectionGlow>().SetActive(result.Hero == hero);
     }
 
     public void UnhighlightUnit() => StartRoutine(HighlightUnit(null, 0));
@@ -82,8 +82,8 @@ public sealed partial class HBPanelUnitCreationController
     private void ShowEmptyPlaces()
     {
         var cards = newHeroesSinceOpened.Count(result => result.Card.ActiveSelf);
-        Part<SceneObject>("invitation").SetActive(cards == 0);
-        Part<SceneObject>("empty places").SetActive(cards < SummonPanelLayout.CardsInSight);
+        PanelHeroCreationCircle.Part("invitation").SetActive(cards == 0);
+        PanelHeroCreationCircle.Part("empty places").SetActive(cards < SummonPanelLayout.CardsInSight);
     }
 
     private void ClearResults()

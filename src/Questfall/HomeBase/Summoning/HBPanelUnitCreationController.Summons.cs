@@ -100,7 +100,10 @@ public sealed partial class HBPanelUnitCreationController
 
     private void Summon(List<HeroTemplate> picks, Func<int> rollRarity, int customRarity, bool highlightFirstHero)
     {
-        var heroes = picks.ConvertAll(pick => new HeroToCreate(pick, customRarity == RolledRarity ? rollRarity() : customRarity));
+        var heroes = picks.ConvertAll(pick => new HeroToCreate(pick, rollRarity()));
+        if (customRarity != RolledRarity)
+            heroes = heroes.ConvertAll(hero => hero with { Rarity = customRarity });
+
         StartRoutine(GiveHeroesAddToResultSubPanel(heroes, highlightFirstHero));
     }
 }

@@ -65,18 +65,15 @@ public sealed partial class HBPanelUnitCreationController : Component, ISavable
             ?? throw new InvalidOperationException("???");
         Lifetime.Listen(InteractableClickCatcher.OnClick, OpenPanel);
 
-        newHeroTemplate = Part<RectObject>("hero slot").Hidden();
-        unitCreatedParticles = Part<ParticleController>("Highlight Particles");
-        Preview = new SummonPreview(Part<SceneObject>("panel highlighted hero"));
-        goldBoard = new SummonBoard(Part<SceneObject>("lq board"), Lifetime);
-        gemBoard = new SummonBoard(Part<SceneObject>("hq board"), Lifetime);
-        CloseButtonSummon = Part<Button>("closebutton");
+        newHeroTemplate = PanelHeroCreationCircle.Part<RectObject>("hero slot").Hidden();
+        unitCreatedParticles = PanelHeroCreationCircle.Part<ParticleController>("Highlight Particles");
+        Preview = new SummonPreview(PanelHeroCreationCircle.Part("panel highlighted hero"));
+        goldBoard = new SummonBoard(PanelHeroCreationCircle.Part("lq board"), Lifetime);
+        gemBoard = new SummonBoard(PanelHeroCreationCircle.Part("hq board"), Lifetime);
+        CloseButtonSummon = PanelHeroCreationCircle.Part<Button>("closebutton");
         Lifetime.Listen(CloseButtonSummon.OnClick, () => ClosePanel(initialLoadingCall: false));
 
         Load();
         ClosePanel(initialLoadingCall: true);
     }
-
-    private T Part<T>(string name)
-        where T : class => PanelHeroCreationCircle.Query<T>().Named(name).IncludingHidden().Single();
 }

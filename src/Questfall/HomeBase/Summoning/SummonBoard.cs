@@ -12,9 +12,8 @@ public sealed class SummonBoard
     public SummonBoard(SceneObject board, Lifetime owner)
     {
         this.owner = owner;
-        purseLabel = board.Query().Named("currency board").IncludingHidden().Single().Query<Label>().IncludingHidden().First();
-        Buttons = SummonPrices.Amounts.ToDictionary(
-            amount => amount, amount => board.Query<Button>().Named($"button summon {amount}x").IncludingHidden().Single());
+        purseLabel = board.Part("currency board").FirstPart<Label>();
+        Buttons = SummonPrices.Amounts.ToDictionary(amount => amount, amount => board.Part<Button>($"button summon {amount}x"));
         foreach (var button in Buttons.Values)
             SqueezeOnPress(button);
     }

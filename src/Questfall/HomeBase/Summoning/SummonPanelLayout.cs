@@ -11,8 +11,11 @@ public static class SummonPanelLayout
     private const float StageHeight = 390;
     private const float StandX = 176;
     private const float BoardHeight = 168;
+    private const string Explanation = "Gold calls a hero of one star. Gems call heroes who are rarer and stronger.";
 
-    public static RectObject Build() => new RectObject("Panel Hero Creation Circle")
+    private static Place SheetPlace => Place.TopRight(18, 60, 276, 314);
+
+    public static RectObject Build(RectObject topBar) => new RectObject("Panel Hero Creation Circle")
     {
         new Backdrop(),
         new Panel("Panel Summon", Place.TopBand(44, 984, 10, 10))
@@ -24,22 +27,30 @@ public static class SummonPanelLayout
             Board("HQ Board", top: 612 + BoardHeight + 2, Icons.Gems),
             new Ribbon("Summon"),
             new CloseButton(),
-        },
+        }.As(out var window),
+        new Picture("shield", Place.Fill(), Color.Clear).Blocking().As(out var shield),
+        new SummonEntrance { Window = window, Shield = shield, TopBar = topBar },
     }.Hidden();
 
     private static Showcase Stage() => new("Panel Highlighted Hero", Place.TopBand(Frame, StageHeight, Frame, Frame), raysRight: -150)
     {
         // The figure's feet go to the pivot.
         new Picture("spawnpoint", Place.At(StandX, 326, 280, 112).Pivoted(0.5f, 0.66f), Art.Pedestal),
-        new Picture("sheet", Place.TopRight(18, 60, 276, 314), Art.Sheet)
+        new Picture("stats", SheetPlace, Art.Sheet)
         {
             new Text("unit name", Place.TopBand(14, 44, 16, 16), TextStyles.InkTitle),
-            new Bar("hp bar", Place.TopBand(62, Bar.Height, 22, 22), Palette.HitPoints),
-            new Bar("mana bar", Place.TopBand(100, Bar.Height, 22, 22), Palette.Mana),
+            Gauge("hp bar", top: 62, Palette.HitPoints, Icons.Heart),
+            Gauge("mana bar", top: 100, Palette.Mana, Icons.Mana),
             Grade("Attack", top: 142),
             Grade("Defense", top: 220),
         },
+        EmptyStageLayout.Build(new(StandX, 216), SheetPlace, "Who comes?", Explanation, "Call one"),
         new RectObject("burst", Place.At(StandX, 210, 0, 0)) { EffectLibrary.Create("UI/SummonBurst", "Highlight Particles") },
+    };
+
+    private static Bar Gauge(string name, float top, Color color, Sprite icon) => new(name, Place.TopBand(top, Bar.Height, 40, 22), color)
+    {
+        new Icon("emblem", Place.Left(-22, 40, 40), icon),
     };
 
     private static Picture Grade(string name, float top) => new(name, Place.TopBand(top, 72, 20, 20), Art.Inset)

@@ -5,27 +5,30 @@ using Questfall.Units;
 namespace Questfall.HomeBase.Summoning;
 
 /// <summary>The summon panel's stage: one hero's figure, name, bars and grades.</summary>
-public sealed class SummonPreview(SceneObject panel)
+public sealed class SummonPreview(SceneObject panelHighlightedUnit)
 {
     private const float FigureScale = 1.75f;
     private const int FigureOrder = 5;
 
-    private HBUnitController? figure;
+    private HBUnitController? highlightedHero;
 
     /// <summary>Whose figure is on the stand.</summary>
-    public Hero? Hero => figure?.Unit as Hero;
+    public Hero? Hero => highlightedHero?.Unit as Hero;
 
-    public Label NameTag { get; } = Find<Label>(panel, "unit name");
+    public Label NameTag { get; } = panelHighlightedUnit.Part<Label>("unit name");
 
-    public EnergyBar HitPoints { get; } = Find<EnergyBar>(panel, "hp bar");
+    public EnergyBar HitPoints { get; } = panelHighlightedUnit.Part<EnergyBar>("hp bar");
 
-    public EnergyBar Mana { get; } = Find<EnergyBar>(panel, "mana bar");
+    public EnergyBar Mana { get; } = panelHighlightedUnit.Part<EnergyBar>("mana bar");
 
-    private SceneObject Stand { get; } = Find<Image>(panel, "spawnpoint").Object;
+    /// <summary>Lies over the empty bars and stars.</summary>
+    private SceneObject Explanation { get; } = panelHighlightedUnit.Part("explanation");
 
-    private StarsBar Attack { get; } = Find<StarsBar>(Find<SceneObject>(panel, "attack"), "rating");
+    private SceneObject Stand { get; } = panelHighlightedUnit.Part<Image>("spawnpoint").Object;
 
-    private StarsBar Defense { get; } = Find<StarsBar>(Find<SceneObject>(panel, "defense"), "rating");
+    private StarsBar Attack { get; } = panelHighlightedUnit.Part("attack").FirstPart<StarsBar>();
+
+    private StarsBar Defense { get; } = panelHighlightedUnit.Part("defense").FirstPart<StarsBar>();
 
     /// <summary>Shows a hero, or with null nobody.</summary>
     public void Show(Hero? hero)
@@ -34,6 +37,7 @@ public sealed class SummonPreview(SceneObject panel)
         if (hero is not null)
             PlaceFigure(hero);
 
+        Explanation.SetActive(hero is null);
         NameTag.Text = hero?.Name ?? "";
         Fill(HitPoints, hero?.MaxHP);
         Fill(Mana, hero?.MaxMana);
@@ -54,14 +58,11 @@ public sealed class SummonPreview(SceneObject panel)
 
     public void RemoveFigure()
     {
-        if (figure is not null)
-            Pool.Despawn(figure.Object);
+        if (highlightedHero is not null)
+            Pool.Despawn(highlightedHero.Object);
 
-        figure = null;
+        highlightedHero = null;
     }
-
-    private static T Find<T>(SceneObject root, string name)
-        where T : class => root.Query<T>().Named(name).IncludingHidden().Single();
 
     private static void Fill(EnergyBar bar, double? full)
     {
@@ -76,9 +77,9 @@ public sealed class SummonPreview(SceneObject panel)
         var model = Pool.Instantiate(hero.UnitFullModel, Stand);
         (model.LocalPosition, model.LocalScale) = (Vector2.Zero, hero.UnitFullModel.LocalScale * FigureScale);
 
-        figure = model.TryGet<HBUnitController>() ?? model.AddComponent<HBUnitController>();
-        figure.Init(hero);
-        figure.UnitFXHandler.SetSortingLayers(UnitFXHandler.SortingLayer.UI, FigureOrder, incrementChildren: true);
-        figure.UnitFXHandler.StartIdleAnimation();
+        highlightedHero = model.TryGet<HBUnitController>() ?? model.AddComponent<HBUnitController>();
+        highlightedHero.Init(hero);
+        highlightedHero.UnitFXHandler.SetSortingLayers(UnitFXHandler.SortingLayer.UI, FigureOrder, incrementChildren: true);
+        highlightedHero.UnitFXHandler.StartIdleAnimation();
     }
 }

@@ -5,7 +5,7 @@ public static class SummonPrices
 {
     private const double GoldStep = 100;
 
-    private static readonly CachedComputedValues GoldTable = BuildGoldTable();
+    private static readonly CachedComputedValues LQSummonCosts = BuildGoldTable();
 
     /// <summary>The sizes of a summon.</summary>
     public static IReadOnlyList<int> Amounts { get; } = [1, 5, 10];
@@ -23,7 +23,8 @@ public static class SummonPrices
     private static double Bundle(int bought, int amount, double share)
     {
         // Past the end of the table its last price holds.
-        var sum = Enumerable.Range(bought, amount).Sum(index => GoldTable.ComputedValues[Math.Min(index, GoldTable.LastIndex)]);
+        var sum = Enumerable.Range(bought, amount)
+            .Sum(index => LQSummonCosts.ComputedValues[Math.Min(index, LQSummonCosts.LastIndex)]);
         return Math.Round(sum * share / GoldStep, MidpointRounding.AwayFromZero) * GoldStep;
     }
 

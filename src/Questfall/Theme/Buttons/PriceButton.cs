@@ -12,7 +12,7 @@ public sealed class PriceButton : PushButton
         Showing(new Picture("strip", strip, Palette.Backing, cornerRadius: 12)
         {
             new Icon("emblem", Place.Left(4, 34, 34), currency),
-            new Text(priceName, Place.Fill(38, 0, 6, 0), TextStyles.Value).As(out var price),
+            new Text(priceName, Place.Fill(42, 0, 8, 0), TextStyles.Value).As(out var price),
         });
         Add(new PriceTag { Label = price.Get<Label>() });
         if (caption is not null)

@@ -23,26 +23,34 @@ public static class ActivesLayout
             },
             new Picture("Subpanel Potential Ability Choices", Place.Fill(0, DetailHeight + Metrics.Gap, 0, 0), Art.Well)
             {
-                new RectObject("light", Place.Fill(4))
+                new EmptyNotice("advice", Icons.Plus, "").As(out var advice),
+                new RectObject("showing")
                 {
-                    new Clipper { CornerRadius = Metrics.Gap },
-                    new Showcase("Bottom bar gradient", Place.Fill()).SlidingFrom(Side.Bottom, seconds: 0.8f).As(out var gradient),
-                },
-                new Row("candidates", Place.Fill(0, Metrics.Gap, 0, 104), gap: 20)
-                {
-                    Enumerable.Range(1, CandidateDraw.Size).Select(Candidate),
-                },
-                new Text("rules", Place.BottomBand(Metrics.Margin, Metrics.Button, 24, 24), TextStyles.LightBody,
-                    "An open slot offers three abilities.\nThe one you take stays for good.").As(out var rules),
-                new TextButton("Take Ability Button", Place.Bottom(Metrics.Gap, 320, Metrics.Button), ButtonColor.Green, "Take ability")
-                    .Hidden().As(out var take),
-                EffectLibrary.Create("UI/Fireworks", "fireworks").As(out var fireworks),
+                    new RectObject("light", Place.Fill(4))
+                    {
+                        new Clipper { CornerRadius = Metrics.Gap },
+                        new Showcase("Bottom bar gradient", Place.Fill()).SlidingFrom(Side.Bottom, seconds: 0.8f).As(out var gradient),
+                    },
+
+                    // Behind the cards, whose names are read while it goes off.
+                    EffectLibrary.Create("UI/Fireworks", "fireworks").As(out var fireworks),
+                    new Row("candidates", Place.Fill(0, Metrics.Gap, 0, 104), gap: 24)
+                    {
+                        Enumerable.Range(1, CandidateDraw.Size).Select(Candidate),
+                    },
+                    new Text("rules", Place.BottomBand(Metrics.Margin, Metrics.Button, 24, 24), TextStyles.LightBody,
+                        "Pick one of the three.\nThe one you take stays for good.").As(out var rules),
+                    new TextButton("Take Ability Button", Place.Bottom(Metrics.Gap, 320, Metrics.Button), ButtonColor.Green, "Take ability")
+                        .Hidden().As(out var take),
+                }.Hidden().As(out var showing),
             },
         }.SlidingFrom(Side.Right),
         new HBPanelUnitCustomizationSubpanelActiveAbilitySelection
         {
             HighlightedAbility = detail.Get<DetailView>(),
             TakePotentialAbilityButton = take.Get<Button>(),
+            Showing = showing,
+            Advice = advice,
             Rules = rules,
             BottomBarGradient = gradient.Get<TweenBase>(),
             Fireworks = fireworks.Get<ParticleSystem>(),

@@ -1,5 +1,6 @@
 using Questfall.Engine.Particles;
 using Questfall.Foundation.Tweening;
+using Questfall.Units;
 using Questfall.Units.Abilities;
 using SlotStatus = Questfall.HomeBase.Customization.Actives.HBUnitCustomizeActiveAbilitySlot.SlotStatus;
 
@@ -25,6 +26,14 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
 
     [Authored]
     public required Button TakePotentialAbilityButton { get; init; }
+
+    /// <summary>The candidates with all that goes with them.</summary>
+    [Authored]
+    public required SceneObject Showing { get; init; }
+
+    /// <summary>Stands in for <see cref="Showing"/>, and says where the next ability comes from.</summary>
+    [Authored]
+    public required SceneObject Advice { get; init; }
 
     /// <summary>Stands where the take button will appear.</summary>
     [Authored]
@@ -52,6 +61,8 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
         // The hero's first slot holds its basic attack.
         foreach (var (position, slot) in unitEquippedActiveAbilitySlots.Index())
             slot.Init(this, parentCtrl.SelectedUnit!, position + 1);
+
+        (Advice.FirstPart<Image>().Sprite, Advice.FirstPart<Label>().Text) = NextAbilityAdvice();
     }
 
     public void HighlightAbility(AbilityBase? ability)
@@ -62,6 +73,8 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
 
     public void ShowPotentialActiveAbilitiesToChooseFrom()
     {
+        Advice.SetActive(false);
+        Showing.SetActive(true);
         fireworksRoutine = StartRoutine(SpawnFireworksFX(potentialActiveAbilitySlots[0].FXParticle.Duration * FireworksDelayFactor));
         BottomBarGradient.ToggleTween();
         foreach (var (place, ability) in potentialActiveAbilitySlots.Zip(selectedActiveAbility!.PotentialAbilities))
@@ -76,6 +89,8 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
         BottomBarGradient.Reset();
         potentialActiveAbilitySlots.ForEach(place => place.Reset());
         Select(candidate: null);
+        Showing.SetActive(false);
+        Advice.SetActive(true);
     }
 
     public IEnumerable<Wait> SpawnFireworksFX(float delay)
@@ -96,6 +111,14 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
 
         TakePotentialAbilityButton.OnClick.Add(TakeCandidate);
     }
+
+    private (Sprite Icon, string Text) NextAbilityAdvice() =>
+        unitEquippedActiveAbilitySlots.Find(slot => slot.Status != SlotStatus.Assigned) switch
+        {
+            null => (Icons.Check, "This hero has learned\nall the abilities it can."),
+            { Status: SlotStatus.Unlocked } => (Icons.Plus, "Tap an open slot to choose\nfrom three new abilities."),
+            var next => (Icons.Lock, $"The next slot opens at level {Hero.AbilityUnlockLevels[next.Index]}.\nLevels are won in the Arena."),
+        };
 
     private void OnSlotTapped(HBUnitCustomizeActiveAbilitySlot slot)
     {
