@@ -17,7 +17,7 @@ internal static class RewardedVideoLayout
             Actor("Finn", x: 280, y: 940, scale: 1.15f).As(out var fighter),
             Actor("Kestrel", x: 150, y: 1100, scale: 1.2f).As(out var archer),
             TitleCard().As(out var titleCard),
-            new Trailer([fighter.Get<Figure>(), caster.Get<Figure>(), archer.Get<Figure>()], boss.Get<Figure>(), titleCard),
+            new Trailer([.. new[] { fighter, caster, archer }.Select(LayoutParts.FirstPart<Figure>)], boss.FirstPart<Figure>(), titleCard),
         },
         new Tag("countdown", Place.TopLeft(Metrics.Margin, 30, 200, 48)).As(out var countdown),
         new IconButton("close video", Place.TopRight(Metrics.Margin, Metrics.Margin, Metrics.Button, Metrics.Button),
@@ -29,11 +29,13 @@ internal static class RewardedVideoLayout
         new RewardedVideo(picture, close.Get<Button>(), progress, countdown.Query<Label>().Single()),
     };
 
-    /// <summary>A figure with its feet that many pixels from the screen's top left corner.</summary>
+    /// <summary>A figure on its shadow, with its feet that many pixels from the screen's top left corner.</summary>
     private static SceneObject Actor(string name, float x, float y, float scale, bool facesLeft = false) =>
         new SceneObject(name) { LocalScale = new(facesLeft ? -scale : scale, scale) }
             .At(x - (Screen.Width / 2), (Screen.Height / 2) - y)
-            .Holding(new Figure(FigureRig.Load($"Figures/{name}")) { AutoPlay = "idle", UsesUnscaledTime = true });
+            .Holding(
+                new Picture("shadow", Place.Center(170, 50), Sprite.Load("Effects/Shadow")),
+                new SceneObject("figure") { new Figure(FigureRig.Load($"Figures/{name}")) { AutoPlay = "idle", UsesUnscaledTime = true } });
 
     private static RectObject TitleCard() => new RectObject("title card", Place.Top(100, 640, 400))
     {

@@ -21,7 +21,7 @@ public sealed class Trailer(IReadOnlyList<Figure> party, Figure boss, SceneObjec
         foreach (var hero in party)
         {
             hero.EventReached.Add(_ => Recoil());
-            Shift(hero.Object, -MarchPixels, 0, MarchSeconds).Eased(Ease.OutCubic);
+            Shift(hero.Object.Parent!, -MarchPixels, 0, MarchSeconds).Eased(Ease.OutCubic);
         }
 
         yield return Wait.RealSeconds(MarchSeconds);
@@ -40,7 +40,7 @@ public sealed class Trailer(IReadOnlyList<Figure> party, Figure boss, SceneObjec
         foreach (var hero in party)
         {
             hero.EventReached.Clear();
-            Shift(hero.Object, 0, VictoryStepPixels, MarchSeconds).Eased(Ease.OutCubic);
+            Shift(hero.Object.Parent!, 0, VictoryStepPixels, MarchSeconds).Eased(Ease.OutCubic);
             StartRoutine(Perform(hero, "buff"));
         }
     }
@@ -63,8 +63,8 @@ public sealed class Trailer(IReadOnlyList<Figure> party, Figure boss, SceneObjec
     private void Recoil()
     {
         Tween.Value(boss.Object, 0, 1, ToppleSeconds / 2, healed => boss.Color = Color.Lerp(Hurt, Color.White, healed)).Unscaled();
-        Shift(boss.Object, RecoilPixels, 0, ToppleSeconds / 2).Eased(Ease.OutQuad);
+        Shift(boss.Object.Parent!, RecoilPixels, 0, ToppleSeconds / 2).Eased(Ease.OutQuad);
     }
 
-    private void Topple(float share) => (boss.Object.LocalRotation, boss.Object.Opacity) = (-80 * share, 1 - share);
+    private void Topple(float share) => (boss.Object.LocalRotation, boss.Object.Parent!.Opacity) = (80 * share, 1 - share);
 }
