@@ -45,10 +45,6 @@ public static class Art
 
     public static Sprite Badge => Load("Badge");
 
-    public static Sprite HeroShield => Load("ShieldBlue");
-
-    public static Sprite EnemyShield => Load("ShieldRed");
-
     public static Sprite EmptySlot => Slot(SlotTier.Empty);
 
     public static Sprite Slot(SlotTier tier) => Load($"Slots/{tier}");

@@ -11,8 +11,6 @@ public static class Icons
 
     public static Sprite ArrowDown => Load("ArrowDown");
 
-    public static Sprite ArrowLeft => Load("ArrowLeft");
-
     public static Sprite ArrowRight => Load("ArrowRight");
 
     public static Sprite ArrowUp => Load("ArrowUp");
@@ -44,8 +42,6 @@ public static class Icons
     public static Sprite Home => Load("Home");
 
     public static Sprite Hourglass => Load("Hourglass");
-
-    public static Sprite Leaves => Load("Leaves");
 
     public static Sprite Lock => Load("Lock");
 

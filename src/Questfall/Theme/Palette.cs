@@ -6,7 +6,6 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x2b1b33);
     public static readonly Color Night = Color.Hex(0x1d1838);
     public static readonly Color Parchment = Color.Hex(0xf6e7c1);
-    public static readonly Color Wood = Color.Hex(0x8a5330);
     public static readonly Color Tray = Color.Hex(0x45242c);
     public static readonly Color Gold = Color.Hex(0xffc83d);
     public static readonly Color Brass = Color.Hex(0xd88a24);
@@ -32,7 +31,6 @@ public static class Palette
 
     // The bars' colours tint a fill that is shaded towards its lower edge.
     public static readonly Color HitPoints = Color.Hex(0x6fdc58);
-    public static readonly Color EnemyHitPoints = Color.Hex(0xff6448);
     public static readonly Color Mana = Color.Hex(0x56bcff);
     public static readonly Color Experience = Color.Hex(0xb078ff);
     public static readonly Color Bonus = Color.Hex(0xffd040);
