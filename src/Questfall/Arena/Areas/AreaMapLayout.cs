@@ -3,26 +3,25 @@ using Questfall.Foundation.Anchors;
 
 namespace Questfall.Arena.Areas;
 
-/// <summary>Builds a map from its model. Every map has the same battlefield: three lines of four rows a side.</summary>
+/// <summary>Builds a map from its model. Every map has the same battlefield: three lines a side, four rows deep.</summary>
 public static class AreaMapLayout
 {
     private const string PictureName = "Picture";
 
-    // World units from the centre of the screen to a unit's feet. The middle line stands a little lower, so that its
-    // plates clear those of its neighbours.
-    private const float FrontLineX = 0.9f;
-    private const float LineSpacing = 1.3f;
+    // From the centre of the picture to a unit's feet, in world units at the usual camera size. The middle line stands a
+    // little lower, so that its plates clear those of its neighbours.
     private const float TopRowY = 3f;
     private const float RowSpacing = 2.15f;
     private const float MidLineDrop = 0.3f;
 
     public static ADAreaMap Build(string name, AreaMapModel model)
     {
+        var fit = model.CustomCameraSize == 0 ? 1 : model.CustomCameraSize / Camera.DefaultSize;
         Dictionary<(ArenaTeam.TeamType, BattleLine.LineType), SceneObject> lines = [];
         foreach (var line in BattleLine.BackToFront)
         {
-            var heroSpots = model.HeroSpots.RowsOf(line).Select(row => HeroSpot(line, row));
-            var enemySpots = model.EnemySpots.RowsOf(line).Select(row => EnemySpot(line, row));
+            var heroSpots = Places(model.HeroSpots, line).Select(feet => HeroSpot(fit * feet));
+            var enemySpots = Places(model.EnemySpots, line).Select(feet => EnemySpot(fit * feet));
             lines[(ArenaTeam.TeamType.Heroes, line)] = new SceneObject($"Heroes {line}") { heroSpots };
             lines[(ArenaTeam.TeamType.Enemies, line)] = new SceneObject($"Enemies {line}") { enemySpots };
         }
@@ -30,20 +29,23 @@ public static class AreaMapLayout
         return new SceneObject($"Map of {name}")
         {
             new ADAreaMap(model.CustomCameraSize, lines),
-            new SceneObject(PictureName) { new SpriteRenderer(model.Picture) { SortingLayer = SortingLayer.Background } },
+            new SceneObject(PictureName) { new SpriteRenderer(model.Picture) { SortingLayer = SortingLayer.Background } }.Scaled(fit),
             lines.Values,
         }.Get<ADAreaMap>();
     }
 
     /// <summary>The square at the top of the map, where its landmarks are, at 512 x 512.</summary>
-    public static Sprite Preview(ADAreaMap map) =>
-        Camera.Photograph(map.Object.Query().NamedExactly(PictureName).Single(), center: new(0, 3.5f), size: 4.5f, pixels: new(512));
+    public static Sprite Preview(ADAreaMap map)
+    {
+        var picture = map.Object.Query().NamedExactly(PictureName).Single();
+        var fit = picture.LocalScale.Y;
+        return Camera.Photograph(picture, center: new(0, 3.5f * fit), size: 4.5f * fit, pixels: new(512));
+    }
 
-    private static SceneObject HeroSpot(BattleLine.LineType line, int row) =>
-        Spot(new ADHeroSpawnpoint(), EnemyFeet(line, row) * new Vector2(-1, 1));
+    private static SceneObject HeroSpot(Vector2 feet) => Spot(new ADHeroSpawnpoint(), feet with { X = -feet.X });
 
-    private static SceneObject EnemySpot(BattleLine.LineType line, int row) =>
-        Spot(new ADEnemySpawnpoint { TargetShouldFace = Extended2DPositionInfo.Position.Left }, EnemyFeet(line, row));
+    private static SceneObject EnemySpot(Vector2 feet) =>
+        Spot(new ADEnemySpawnpoint { TargetShouldFace = Extended2DPositionInfo.Position.Left }, feet);
 
     private static SceneObject Spot(ADSpawnpoint spawnpoint, Vector2 feet) =>
         new SceneObject("Spawnpoint") { spawnpoint, Marker("Free Spot", "Maps/FreeSpot"), Marker("Indicator", "Maps/SpotIndicator") }
@@ -52,7 +54,7 @@ public static class AreaMapLayout
     private static SceneObject Marker(string name, string sprite) =>
         new(name) { new SpriteRenderer(Sprite.Load(sprite)) { SortingLayer = SortingLayer.Background, SortingOrder = 1 } };
 
-    private static Vector2 EnemyFeet(BattleLine.LineType line, int row) => new(
-        FrontLineX + LineSpacing * (BattleLine.LineType.Front - line),
-        TopRowY - RowSpacing * (row - 1) - (line == BattleLine.LineType.Mid ? MidLineDrop : 0));
+    /// <summary>Where a line's units stand, as if on the enemies' side.</summary>
+    private static IEnumerable<Vector2> Places(MapSpots side, BattleLine.LineType line) => side.RowsOf(line).Select(row =>
+        new Vector2(side.DistanceOf(line), TopRowY - RowSpacing * (row - 1) - (line == BattleLine.LineType.Mid ? MidLineDrop : 0)));
 }

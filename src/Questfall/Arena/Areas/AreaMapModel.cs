@@ -12,6 +12,9 @@ public sealed class AreaMapModel
     /// <summary>As many enemies fight at once as there are spots.</summary>
     public required MapSpots EnemySpots { get; init; }
 
-    /// <summary>Half the height of the view in world units while the map is shown. 0 keeps the scene's.</summary>
+    /// <summary>
+    /// Half the height of the view in world units while the map is shown; 0 keeps the scene's 8. The picture and the spots
+    /// keep their places on the screen, so a smaller size makes for larger fighters.
+    /// </summary>
     public float CustomCameraSize { get; init; }
 }
