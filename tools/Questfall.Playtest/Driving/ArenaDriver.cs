@@ -33,7 +33,10 @@ public sealed class ArenaDriver(ScriptedPlayer player)
     public static ADArea AreaNumbered(int number) => Arena.AllAreas.Single(area => area.ADAreaData.Area == number);
 
     /// <summary>Starts the area's next stage. A locked area is opened for nothing; one that farms needs no line-up.</summary>
-    public ADArea Enter(int number, params LineUpEntry[] lineUp)
+    public ADArea Enter(int number, params LineUpEntry[] lineUp) => Enter(number, AreaNumbered(number).GetNextPossibleStage(), lineUp);
+
+    /// <summary>Starts any one of the area's stages.</summary>
+    public ADArea Enter(int number, StageTemplateBase stage, params LineUpEntry[] lineUp)
     {
         var area = AreaNumbered(number);
         if (area.State == ADArea.AreaState.Locked)
@@ -42,7 +45,7 @@ public sealed class ArenaDriver(ScriptedPlayer player)
             area.OnAreaUnlocked();
         }
 
-        area.SetStage(area.GetNextPossibleStage());
+        area.SetStage(stage);
         Arena.StartArea(area, lineUp);
         return area;
     }

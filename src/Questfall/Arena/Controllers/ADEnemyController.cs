@@ -20,6 +20,21 @@ public sealed class ADEnemyController : ADUnitController
 
     public Enemy Enemy => (Enemy)Unit;
 
+    /// <summary>Lets loot jump out of the enemy. It is only for show.</summary>
+    public void ShowDrops(IReadOnlyList<IGameItem> loot)
+    {
+        var arena = Area.SceneController;
+        foreach (var item in loot)
+        {
+            var model = item is PassiveAbility ? arena.ADDefaultResources.AbilityDropModel : arena.ADDefaultResources.ItemDropModel;
+            var parent = arena.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other);
+            var drop = Pool.Instantiate(model, parent, position: Object.Position, setActive: true).Get<ADDroppedGameItem>();
+            drop.SetGameItem(item);
+            drop.SetSortingLayers(UnitFXHandler.SortingLayer.Foreground, ADUnitFXHandler.CurrentLastSortingOrderIndex, incrementChildren: true);
+            drop.StartTweens();
+        }
+    }
+
     protected override void SetupAutoAttackGenerator()
     {
         QueueAbilityFailed += (_, _) => ChooseAgain();
@@ -54,14 +69,11 @@ public sealed class ADEnemyController : ADUnitController
     protected override IEnumerable<Wait> Die()
     {
         var drops = Enemy.GetDrops(1, 1, 1);
-        var resources = Area.SceneController.ADDefaultResources;
-        foreach (var item in drops.Items)
-            ShowDrop(item, resources.ItemDropModel);
-        foreach (var ability in drops.Abilities)
-            ShowDrop(ability, resources.AbilityDropModel);
+        List<IGameItem> loot = [.. drops.Items, .. drops.Abilities];
+        ShowDrops(loot);
 
         var progress = Area.AreaProgressInfo;
-        progress.AddAccumulatedLoot([.. drops.Items, .. drops.Abilities]);
+        progress.AddAccumulatedLoot(loot);
         progress.AddAccumulatedMoney(drops.Money);
         progress.AddAccumulatedExp(drops.Exp);
 
@@ -79,14 +91,5 @@ public sealed class ADEnemyController : ADUnitController
     {
         var usable = Unit.ActiveAbilities.Where(slot => !slot.IsBlank && slot.Cooldown <= 0 && Unit.Mana >= slot.ManaCost).ToList();
         return Unit.Mana < PlentyOfMana * Unit.MaxMana ? usable.PickRandom() : usable.PickWeightedRandom(ability => (int)ability.ManaCost);
-    }
-
-    private void ShowDrop(IGameItem item, SceneObject model)
-    {
-        var parent = Area.SceneController.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other);
-        var drop = Pool.Instantiate(model, parent, position: Object.Position, setActive: true).Get<ADDroppedGameItem>();
-        drop.SetGameItem(item);
-        drop.SetSortingLayers(UnitFXHandler.SortingLayer.Foreground, ADUnitFXHandler.CurrentLastSortingOrderIndex, incrementChildren: true);
-        drop.StartTweens();
     }
 }

@@ -10,6 +10,7 @@ public sealed class FloatingText : Component
     private const float CritRestScale = 1.4f;
     private const float CritPeakScale = 3 * CritRestScale;
     private const float SpreadSpacing = 20;
+    private const float NumberWidth = 80;
 
     private static readonly Color CritYellow = new(1, 235 / 255f, 4 / 255f, 1);
 
@@ -70,7 +71,7 @@ public sealed class FloatingText : Component
         Object.Position = unit.MeshPositionBottom;
         Tween.Value(Object, 0, 1, 1.75f, amount =>
         {
-            Object.Position = Vector2.Lerp(Object.Position, top, amount);
+            Object.Position = KeptOnScreen(Vector2.Lerp(Object.Position, top, amount), Label.TextSize.X);
             if (amount >= 0.7f && !isSpreading)
             {
                 isSpreading = true;
@@ -94,9 +95,18 @@ public sealed class FloatingText : Component
     private static Vector2 PointOn(UnitFXHandler unit, float across, float up) =>
         Vector2.Lerp(unit.MeshPositionBottomLeft, unit.MeshPositionTopRight, new Vector2(across, up));
 
+    /// <summary>Over the back line, or thrown off a boss, a text would leave the screen.</summary>
+    private static Vector2 KeptOnScreen(Vector2 place, float width)
+    {
+        var halfWidth = width / 2 / Screen.PixelsPerUnit;
+        var (left, right) = (Camera.ScreenToWorld(Vector2.Zero).X, Camera.ScreenToWorld(Screen.Size).X);
+        return place with { X = Math.Min(Math.Max(place.X, left + halfWidth), right - halfWidth) };
+    }
+
     private void Move(Vector2 from, Vector2 to, float seconds, Ease ease)
     {
         Object.Position = from;
+        to = KeptOnScreen(to, NumberWidth);
         Tween.Value(Object, 0, 1, seconds, amount => Object.Position = Vector2.Lerp(from, to, Clamp(amount, 0, 1))).Eased(ease);
     }
 

@@ -6,9 +6,9 @@ namespace Questfall.Arena.Views;
 /// <summary>The default floating texts.</summary>
 public static class FloatingTextLayout
 {
-    public static SceneObject BasicAttackDamage() => Text("Basic Attack Damage", 28, Color.White);
+    public static SceneObject BasicAttackDamage() => Text("Basic Attack Damage", 24, Color.White);
 
-    public static SceneObject AbilityDamage() => Text("Ability Damage", 32, Color.Hex(0xffa53c))
+    public static SceneObject AbilityDamage() => Text("Ability Damage", 30, Color.Hex(0xffa53c))
         .Holding(new TweenBounceSideways { TargetDelta = new(0.5f, 0.55f), MoveInDuration = 0.8f, TweenInType = Ease.OutQuad });
 
     public static SceneObject Heal() => Text("Heal", 30, Color.Hex(0x9cf06a));
