@@ -81,7 +81,7 @@ public sealed class IdlePanelTests : IDisposable
         var promised = heroes.Select(hero => (rows[hero].NewStats.LevelTag.Text, rows[hero].NewStats.HPBar.CurrentValue)).ToList();
         var gold = Progress.AccumulatedMoney.Amount;
         Assert.Equal($"Level: {level}", rows[heroes[0]].OldStats.LevelTag.Text);
-        Assert.Equal("MAX", rows[heroes[2]].NewStats.ExpLabel.Text);
+        Assert.Equal("MAX", rows[heroes[2]].NewStats.ExpBar.LabelUI!.Text);
 
         Player.Tap(Player.IdlePanel.LeaveAreaCollectLootButton);
         Player.Decline();

@@ -93,6 +93,20 @@ public sealed class StageMenuTests : IDisposable
     }
 
     [Fact]
+    public void AVictoryLeavesTheFallInSightAndTakesNoTapMeantForTheBattle()
+    {
+        arena.Enter();
+        arena.AwaitSpawns();
+        TestArena.Kill(arena.Enemy);
+        arena.Driver.RunStage();
+        Player.Wait(0.8);
+        Assert.Equal((0, false), (Menu.Backdrop.Alpha, Player.CanTap(Menu.ContinueToNextStageButton)));
+
+        Player.Wait(1);
+        Assert.True(Player.CanTap(Menu.ContinueToNextStageButton));
+    }
+
+    [Fact]
     public void ADoubleTapOnContinueSkipsNoStage()
     {
         arena.Enter();

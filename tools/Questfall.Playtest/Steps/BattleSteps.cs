@@ -2,6 +2,7 @@ using Questfall.Arena.Controllers;
 using Questfall.ArenaUI;
 using Questfall.ArenaUI.HeroBar;
 using Questfall.ArenaUI.StageMenu;
+using Questfall.Foundation.Tweening;
 
 namespace Questfall.Playtest.Steps;
 
@@ -46,7 +47,7 @@ public static class BattleSteps
         public ADGameMenuController.State AwaitResult()
         {
             player.WaitUntil(() => player.StageMenu.CurrentState != ADGameMenuController.State.ClosedPanel, LongestStageSeconds);
-            player.Wait(MenuSeconds);
+            player.Wait(player.StageMenu.GameMenuPanel.Get<TweenScale>().Delay + MenuSeconds);
             return player.StageMenu.CurrentState;
         }
 

@@ -16,12 +16,6 @@ public sealed partial class ADBottomHeroBar
     [Authored]
     public required EnergyBar ExpBar { get; init; }
 
-    private static void Fill(EnergyBar bar, double value, double max)
-    {
-        bar.SetMaxValue(max);
-        bar.SetBar(value);
-    }
-
     /// <summary>The step from the last hero's value to this one's is no hit, and leaves no ghost.</summary>
     private static void StartAfresh(EnergyBar bar, Action fill)
     {
@@ -44,7 +38,7 @@ public sealed partial class ADBottomHeroBar
         SetValueBarsShown(true);
         StartAfresh(HpBar, ShowHP);
         StartAfresh(ManaBar, ShowMana);
-        StartAfresh(ExpBar, () => ShowExperience(hero));
+        StartAfresh(ExpBar, () => ExpBar.ShowExperience(hero));
 
         var maxHP = hero.GetMappableValue<IArithmeticDouble>(StatIDs.MaxHP);
         var maxMana = hero.GetMappableValue<IArithmeticDouble>(StatIDs.MaxMana);
@@ -53,25 +47,11 @@ public sealed partial class ADBottomHeroBar
         lifetime.Listen(h => maxHP.ValueChanged += h, h => maxHP.ValueChanged -= h, (_, _) => ShowHP());
         lifetime.Listen(h => maxMana.ValueChanged += h, h => maxMana.ValueChanged -= h, (_, _) => ShowMana());
         lifetime.Listen<CustomEvents.DoubleEventArgs>(
-            h => hero.ExperienceChanged += h, h => hero.ExperienceChanged -= h, (_, _) => ShowExperience(hero));
+            h => hero.ExperienceChanged += h, h => hero.ExperienceChanged -= h, (_, _) => ExpBar.ShowExperience(hero));
 
         // The killing blow takes the hit points below zero.
-        void ShowHP() => Fill(HpBar, Math.Max(hero.HP, 0), hero.MaxHP);
+        void ShowHP() => HpBar.Fill(Math.Max(hero.HP, 0), hero.MaxHP);
 
-        void ShowMana() => Fill(ManaBar, hero.Mana, hero.MaxMana);
-    }
-
-    private void ShowExperience(Hero hero)
-    {
-        if (GameController.Instance.CommonHeroValues.HeroEXPNeededByLevel.ComputedValues.TryGetValue(hero.Level + 1, out var needed))
-        {
-            Fill(ExpBar, hero.Experience, needed);
-            ExpBar.LabelUI!.Text = $"{GeneratorHelpers.FormatNumber(hero.Experience)} / {GeneratorHelpers.FormatNumber(needed)}";
-        }
-        else
-        {
-            Fill(ExpBar, 1, 1);
-            ExpBar.LabelUI!.Text = "MAX";
-        }
+        void ShowMana() => ManaBar.Fill(hero.Mana, hero.MaxMana);
     }
 }

@@ -15,6 +15,10 @@ public sealed partial class ADBottomHeroBarButton
     [Authored]
     public required Image IconImage { get; init; }
 
+    /// <summary>A faint second print of the icon. The red tint alone would turn a blue or green one black.</summary>
+    [Authored]
+    public required Image NoManaRelief { get; init; }
+
     /// <summary>Its fill amount is the share of the cooldown that is left.</summary>
     [Authored]
     public required Image CdOverlayImage { get; init; }
@@ -52,6 +56,7 @@ public sealed partial class ADBottomHeroBarButton
     public void SetManaAvailabilityVisuals(bool value)
     {
         IconImage.Color = value ? NormalColor : NoManaTint;
+        NoManaRelief.Object.SetActive(!value);
         ShowReadiness();
     }
 
@@ -60,7 +65,7 @@ public sealed partial class ADBottomHeroBarButton
 
     private void ShowAbility(ADAbility ability)
     {
-        IconImage.Sprite = ability.Icon;
+        IconImage.Sprite = NoManaRelief.Sprite = ability.Icon;
         IconImage.Enabled = true;
         NameTag.Text = ability.Name;
         ManaCostsTag.Text = ability.ManaCost.ToString(CultureInfo.InvariantCulture);
@@ -86,6 +91,7 @@ public sealed partial class ADBottomHeroBarButton
         LockGO.SetActive(false);
         PlusGO.SetActive(false);
         IconImage.Enabled = false;
+        NoManaRelief.Object.SetActive(false);
         NameTag.Text = ManaCostsTag.Text = "";
         ManaCostsTag.Object.SetActive(false);
         SetAbilityCDVisuals(0);

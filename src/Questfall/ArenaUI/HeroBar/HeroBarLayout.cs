@@ -78,7 +78,7 @@ public static class HeroBarLayout
 
         var place = Place.TopRight(Metrics.Margin, -8, 304, BuffSize);
         return new Grid("buffs", place, slot.Size, gap: 8) { slot.Holding(template).Hidden() }
-            .With(grid => grid.Get<GridLayout>().Alignment = Vector2.One);
+            .With(grid => (grid.Get<GridLayout>().Alignment, grid.Get<GridLayout>().AlignsLastRow) = (Vector2.One, true));
     }
 
     private static Picture Socket(ADBottomHeroBarButton button) => new("socket", Metrics.Cell(ButtonSize.X, ButtonSize.Y), Art.Well)
@@ -92,6 +92,10 @@ public static class HeroBarLayout
         var button = new PushButton("ability button", Place.Fill(), ButtonColor.Wood).Squeezable().Showing(
             new Slot("icon mask", Place.Left(3, IconSize + 4, IconSize + 4), tier: SlotTier.Empty)
             {
+                new Icon("relief", Place.Fill(7), cornerRadius: 9)
+                {
+                    new Picture("wash", Place.Fill(), Palette.Danger.WithAlpha(0.28f), cornerRadius: 9),
+                }.As(out var relief),
                 new Picture("cd overlay", Place.Fill(5), Palette.Night.WithAlpha(0.8f), cornerRadius: 9).As(out var sweep),
                 new Icon("lock mask", Place.Fill(10), Icons.Lock).As(out var padlock),
                 new Icon("plus mask", Place.Fill(10), Icons.Plus).As(out var plus),
@@ -112,6 +116,7 @@ public static class HeroBarLayout
         return new ADBottomHeroBarButton
         {
             IconImage = slot.Get<SlotView>().Icon,
+            NoManaRelief = relief.Get<Image>().With(print => print.Alpha = 0.65f),
             CdOverlayImage = sweep.Get<Image>().With(overlay => overlay.FillMethod = FillMethod.CounterClockwise),
             LockGO = padlock,
             PlusGO = plus,

@@ -43,7 +43,6 @@ public static class HeroRowLayout
             HPBar = hitPoints.Get<EnergyBar>(),
             ManaBar = mana.Get<EnergyBar>(),
             ExpBar = experience.Get<EnergyBar>(),
-            ExpLabel = experience.Part<Label>("label"),
         },
     };
 

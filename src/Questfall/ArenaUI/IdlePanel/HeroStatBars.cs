@@ -18,30 +18,11 @@ public sealed class HeroStatBars : Component
     [Authored]
     public required EnergyBar ExpBar { get; init; }
 
-    [Authored]
-    public required Label ExpLabel { get; init; }
-
     public void Show(Hero hero)
     {
         LevelTag.Text = $"Level: {hero.Level}";
-        Fill(HPBar, hero.MaxHP, hero.MaxHP);
-        Fill(ManaBar, hero.MaxMana, hero.MaxMana);
-
-        if (GameController.Instance.CommonHeroValues.HeroEXPNeededByLevel.ComputedValues.TryGetValue(hero.Level + 1, out var need))
-        {
-            Fill(ExpBar, hero.Experience, need);
-            ExpLabel.Text = $"{GeneratorHelpers.FormatNumber(hero.Experience)} / {GeneratorHelpers.FormatNumber(need)}";
-        }
-        else
-        {
-            Fill(ExpBar, 1, 1);
-            ExpLabel.Text = "MAX";
-        }
-    }
-
-    private static void Fill(EnergyBar bar, double value, double max)
-    {
-        bar.SetMaxValue(max);
-        bar.SetBar(value);
+        HPBar.Fill(hero.MaxHP, hero.MaxHP);
+        ManaBar.Fill(hero.MaxMana, hero.MaxMana);
+        ExpBar.ShowExperience(hero);
     }
 }

@@ -1,27 +1,22 @@
 using Questfall.Arena.Areas;
-using Questfall.Units;
 
 namespace Questfall.ArenaUI.StageMenu;
 
 // What the area has gathered so far.
 public sealed partial class ADGameMenuController
 {
-    /// <summary>By lookup ID. A slot keeps its place for the whole visit.</summary>
-    private readonly Dictionary<string, SlotView> itemsSoFar = [];
-
     private Label moneyText = null!;
     private Label shardsText = null!;
     private Label gemsText = null!;
-    private SceneObject lootSlotTemplate = null!;
-    private SceneObject noLootNote = null!;
+    private LootSlots itemsSoFar = null!;
 
     private static string Gained(Currency currency) => "+" + GeneratorHelpers.FormatNumber(currency.Amount);
 
     private void FindLootDisplay()
     {
         (moneyText, shardsText, gemsText) = (BoardLabel("money"), BoardLabel("shards"), BoardLabel("gems"));
-        lootSlotTemplate = GameMenuPanel.Part("item slot").Hidden();
-        noLootNote = GameMenuPanel.Part("no loot note");
+        var lootSlotTemplate = GameMenuPanel.Part("item slot").Hidden();
+        itemsSoFar = new(_ => Pool.Append(lootSlotTemplate), GameMenuPanel.Part("no loot note"));
 
         Label BoardLabel(string currency) => GameMenuPanel.Part("currency boards").Part(currency).FirstPart<Label>();
     }
@@ -43,22 +38,6 @@ public sealed partial class ADGameMenuController
         moneyText.Text = Gained(progress.AccumulatedMoney);
         shardsText.Text = Gained(progress.AccumulatedShards);
         gemsText.Text = Gained(progress.AccumulatedGems);
-
-        foreach (var (item, count) in ItemStack.Of(progress.AccumulatedLoot))
-        {
-            if (!itemsSoFar.TryGetValue(item.LookupID, out var slot))
-                slot = itemsSoFar[item.LookupID] = Pool.Append(lootSlotTemplate).Get<SlotView>();
-
-            slot.Show(item, count);
-        }
-
-        noLootNote.SetActive(itemsSoFar.Count == 0);
-    }
-
-    private void RemoveLootSlots()
-    {
-        foreach (var slot in itemsSoFar.Values)
-            Pool.Despawn(slot.Object);
-        itemsSoFar.Clear();
+        itemsSoFar.Show(progress.AccumulatedLoot);
     }
 }

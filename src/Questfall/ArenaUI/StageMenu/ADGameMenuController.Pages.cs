@@ -32,6 +32,7 @@ public sealed partial class ADGameMenuController
         CurrentState = state;
         var canBeDismissed = state is State.MidGame or State.Idling;
         attention.SetShown(canBeDismissed);
+        popUp.Delay = state is State.WonAndMoreStagesToGo or State.WonAndLastStageReached ? VictorySeconds : 0;
         Shade(state != State.ClosedPanel);
         if (state == State.ClosedPanel)
             return true;
@@ -62,7 +63,9 @@ public sealed partial class ADGameMenuController
         Backdrop.Object.SetActive(true);
         Backdrop.BlocksPointer = shaded;
         shading?.Cancel();
-        shading = Tween.Value(Object, Backdrop.Alpha, shaded ? Palette.Dim.A : 0, ShadeSeconds, alpha => Backdrop.Alpha = alpha).Unscaled();
+        shading = Tween.Value(Object, Backdrop.Alpha, shaded ? Palette.Dim.A : 0, ShadeSeconds, alpha => Backdrop.Alpha = alpha)
+            .After(popUp.Delay)
+            .Unscaled();
     }
 
     /// <summary>The menu may have been opened again while it was shrinking away.</summary>

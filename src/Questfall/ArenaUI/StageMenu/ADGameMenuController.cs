@@ -8,6 +8,9 @@ namespace Questfall.ArenaUI.StageMenu;
 /// <summary>The one menu over a battle: the pause, a stage's result, or the choices in an area that farms.</summary>
 public sealed partial class ADGameMenuController : Component
 {
+    /// <summary>A victory's page waits this long, or it would cover the last enemy's fall and its loot.</summary>
+    private const float VictorySeconds = 1.2f;
+
     private SceneControllerArenaDefend arena = null!;
     private TweenScale popUp = null!;
     private ParticleController attention = null!;
@@ -150,6 +153,6 @@ public sealed partial class ADGameMenuController : Component
         StopCountdown();
         ClosePanel();
         HideIfClosed();
-        RemoveLootSlots();
+        itemsSoFar.Clear();
     }
 }

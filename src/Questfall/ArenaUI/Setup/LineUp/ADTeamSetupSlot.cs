@@ -52,13 +52,13 @@ public sealed class ADTeamSetupSlot : Component
 
     public void OnSelect()
     {
-        Part("selection").SetActive(true);
+        Object.Part("selection").SetActive(true);
         ParticleOutliner.Play();
     }
 
     public void OnUnSelect()
     {
-        Part("selection").SetActive(false);
+        Object.Part("selection").SetActive(false);
         ParticleOutliner.Stop();
         ParticleOutliner.Clear();
     }
@@ -79,16 +79,14 @@ public sealed class ADTeamSetupSlot : Component
     private void Show(Status status)
     {
         SlotStatus = status;
-        Part("lock").SetActive(status == Status.Locked);
-        Part("gold").SetActive(status == Status.Purchasable);
-        Part("plus").SetActive(status == Status.Unlocked && Unit is null);
-        Part("icon face").SetActive(Unit is not null);
-        Part("icon face").Get<Image>().Sprite = Unit?.FaceIllustrationSprite;
-        Part("level tag").Get<Label>().Text = $"Lv {Unit?.Level}";
+        Object.Part("lock").SetActive(status == Status.Locked);
+        Object.Part("gold").SetActive(status == Status.Purchasable);
+        Object.Part("plus").SetActive(status == Status.Unlocked && Unit is null);
+        Object.Part("icon face").SetActive(Unit is not null);
+        Object.Part<Image>("icon face").Sprite = Unit?.FaceIllustrationSprite;
+        Object.Part<Label>("level tag").Text = $"Lv {Unit?.Level}";
         Object.Get<Image>().Sprite = Unit is not null ? Art.SlotFor(Unit.Rarity)
             : status == Status.Unlocked ? Art.Slot(SlotTier.Leaf)
             : Art.EmptySlot;
     }
-
-    private SceneObject Part(string name) => Object.Query().Named(name).IncludingHidden().Single();
 }
