@@ -56,8 +56,8 @@ public partial class SceneObject(string name) : IEnumerable
 
     internal bool IsKeptAcrossScenes { get; private set; }
 
-    /// <summary>Counts changes to the children, their order and their switches, so that layouts know when to work.</summary>
-    internal int ChildrenVersion { get; private set; }
+    /// <summary>Counts changes to the children, their order, sizes and switches, so that layouts know when to work.</summary>
+    internal int ChildrenVersion { get; set; }
 
     internal List<SceneObject> ChildList => children;
 

@@ -69,6 +69,7 @@ public class RectObject : SceneObject
         }
 
         Measured = size;
+        Parent?.ChildrenVersion += 1;
         foreach (var child in ChildList)
         {
             (child as RectObject)?.Measure();
