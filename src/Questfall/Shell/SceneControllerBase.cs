@@ -55,8 +55,8 @@ public abstract class SceneControllerBase : Component, ISavable
     protected override void OnCreated()
     {
         Object.Name = nameof(RuntimeParentType.GameParent);
-        WorldBlackoutSprite = Object.Query<SpriteRenderer>().Named("world blackout").IncludingHidden().Single();
-        WorldBackgroundClickCatcher = Object.Query<ClickCatcher>().Named("World Background ClickCatcher").IncludingHidden().Single();
+        WorldBlackoutSprite = Object.Part<SpriteRenderer>("world blackout");
+        WorldBackgroundClickCatcher = Object.Part<ClickCatcher>("World Background ClickCatcher");
         WorldBackgroundClickCatcher.Object.SetActive(true);
     }
 

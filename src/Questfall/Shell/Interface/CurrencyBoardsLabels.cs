@@ -20,8 +20,7 @@ public sealed class CurrencyBoardsLabels : Component
         Follow(player.Gems, gemsText);
     }
 
-    private EventSetTextSimple LabelOf(string board) =>
-        Object.Query().Named(board).IncludingHidden().Single().Query<EventSetTextSimple>().First();
+    private EventSetTextSimple LabelOf(string board) => Object.Part(board).Query<EventSetTextSimple>().First();
 
     private void Follow(Currency purse, EventSetTextSimple label)
     {

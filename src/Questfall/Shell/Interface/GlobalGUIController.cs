@@ -61,7 +61,7 @@ public sealed class GlobalGUIController : GUIControllerBase
         ConfirmBoxController = Find<ConfirmBoxesController>().Single();
         ConfirmBoxController.Object.SetActive(true);
 
-        FullscreenButton ??= Find<SceneObject>().Named("fullscreen button").Single().TryGet<Button>()
+        FullscreenButton ??= UICanvas.Part("fullscreen button").TryGet<Button>()
             ?? throw new InvalidOperationException("Fullscreen button not found. Please assign in inspector.");
         SetFullscreenButton(false);
 
@@ -71,7 +71,7 @@ public sealed class GlobalGUIController : GUIControllerBase
         SetBlur(amount: 1.5f, alpha: 0.75f);
         UnblockForeground();
 
-        DebugLabel = Find<SceneObject>().Named("Debug panel").Single().Query<Label>().IncludingHidden().First();
+        DebugLabel = UICanvas.Part("Debug panel").FirstPart<Label>();
     }
 
     private Query<T> Find<T>() where T : class => UICanvas.Query<T>().IncludingHidden();
@@ -85,7 +85,7 @@ public sealed class GlobalGUIController : GUIControllerBase
 
     private void SetBlur(float amount, float alpha)
     {
-        var blur = blockingForeground.TryGet<BlurEffect>() ?? blockingForeground.AddComponent<BlurEffect>();
+        var blur = blockingForeground.GetOrAddComponent<BlurEffect>();
         (blur.Amount, blur.Alpha) = (amount, alpha);
     }
 }

@@ -13,8 +13,8 @@ public sealed class SaveNotices(SceneObject restoredNotice, SceneObject failureN
         }
 
         Log.Info($"The save was damaged, and its backup has been restored. The damaged file is kept as {path}");
-        restoredNotice.Query<Label>().Named("file name").IncludingHidden().Single().Text = Path.GetFileName(path);
-        restoredNotice.Query<Button>().IncludingHidden().Single().OnClick.Add(() => restoredNotice.SetActive(false));
+        restoredNotice.Part<Label>("file name").Text = Path.GetFileName(path);
+        restoredNotice.FirstPart<Button>().OnClick.Add(() => restoredNotice.SetActive(false));
         restoredNotice.SetActive(true);
     }
 

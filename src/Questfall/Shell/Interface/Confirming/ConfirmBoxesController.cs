@@ -69,17 +69,13 @@ public sealed class ConfirmBoxesController : Component
     {
         customizableConfirmBox1 = FindBox("customizable 1");
         customizableConfirmBoxWithRedSubtitle1 = FindBox("customizable with red subtitle 1");
-        backgroundBlocker = FindAndHide("background blocker");
+        backgroundBlocker = Object.Part("background blocker").Hidden();
     }
-
-    private SceneObject FindAndHide(string name) => Object.Query().Named(name).IncludingHidden().Single().Hidden();
 
     private ConfirmBox FindBox(string name)
     {
-        var panel = FindAndHide(name);
-        return new ConfirmBox(panel, ButtonNamed("confirm button"), ButtonNamed("cancel button"));
-
-        Button ButtonNamed(string part) => panel.Query<Button>().Named(part).IncludingHidden().Single();
+        var panel = Object.Part(name).Hidden();
+        return new ConfirmBox(panel, panel.Part<Button>("confirm button"), panel.Part<Button>("cancel button"));
     }
 
     private void Confirm(ConfirmBox box, Action action)

@@ -20,7 +20,7 @@ public sealed class OptionsMenuController : Component
     private static GameController Game => GameController.Instance;
 
     // Found on first use, because an answer can be stored while the menu has never been open.
-    private SceneObject ConsentSubpanel => field ??= Find<SceneObject>("GDPR Consent Subpanel");
+    private SceneObject ConsentSubpanel => field ??= Object.Part("GDPR Consent Subpanel");
 
     public void OpenPanel()
     {
@@ -73,11 +73,11 @@ public sealed class OptionsMenuController : Component
 
     protected override void OnCreated()
     {
-        Find<Button>("Exit Options Menu Button").OnClick.Add(ClosePanel);
-        Find<Button>("quit button").OnClick.Add(AskToQuit);
+        Object.Part<Button>("Exit Options Menu Button").OnClick.Add(ClosePanel);
+        Object.Part<Button>("quit button").OnClick.Add(AskToQuit);
         musicSlider = BindSlider("music subpanel", volume => Game.AudioController.MusicVolume = volume);
         sfxSlider = BindSlider("sfx subpanel", volume => Game.AudioController.SfxVolume = volume);
-        privacyPolicySubpanel = Find<SceneObject>("Privacy Policy Subpanel");
+        privacyPolicySubpanel = Object.Part("Privacy Policy Subpanel");
     }
 
     private static void AskToQuit()
@@ -88,12 +88,10 @@ public sealed class OptionsMenuController : Component
         onTop.AddGO(boxes.Object);
     }
 
-    private T Find<T>(string name) where T : class => Object.Query<T>().Named(name).IncludingHidden().Single();
-
     // Every change of volume is saved, so it counts only once the finger lifts.
     private Slider BindSlider(string subpanelName, Action<float> setVolume)
     {
-        var subpanel = Find<SceneObject>(subpanelName);
+        var subpanel = Object.Part(subpanelName);
         var slider = subpanel.Query<Slider>().Single();
         subpanel.Query<PointerTrigger>().Single().PointerUp.Add(() => setVolume(slider.Value));
         return slider;
