@@ -67,6 +67,9 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         using var starting = new Application(this, new StartingScreen());
         starting.Start();
+
+        // Some systems show a new window only once its events have been fetched. They stay queued for the game.
+        SDL_PumpEvents();
         starting.RunFrame();
     }
 

@@ -22,9 +22,10 @@ try
 
     return 0;
 }
-catch (FatalException e)
+catch (Exception e)
 {
-    log.Write(LogLevel.Error, e.Message.ReplaceLineEndings(" "));
+    // Anything but a fatal fault is a bug, whose trace belongs in the log file.
+    log.Write(LogLevel.Error, e is FatalException ? e.Message.ReplaceLineEndings(" ") : e.ToString());
 
     // There the game is started without a console.
     if (!OperatingSystem.IsLinux())

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Questfall.Engine.Input;
 
 namespace Questfall.Engine;
@@ -66,7 +67,8 @@ public sealed class Application : IDisposable
         var state = Current.state;
         if (!state.TryGetValue(typeof(T), out var value))
         {
-            state[typeof(T)] = value = new T();
+            // A plain "new T()" would wrap what the constructor throws, and a fatal fault would pass for an ordinary one.
+            state[typeof(T)] = value = typeof(T).GetConstructor([])!.Invoke(BindingFlags.DoNotWrapExceptions, null, [], null);
         }
 
         return (T)value;

@@ -57,7 +57,15 @@ public sealed class Sprite
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(side / Size.X, side / Size.Y);
-        Rasters.Paint(canvas);
+        try
+        {
+            Rasters.Paint(canvas);
+        }
+        catch (Exception e)
+        {
+            throw new ContentException(Name, e.Message, e);
+        }
+
         return bitmap;
     }
 

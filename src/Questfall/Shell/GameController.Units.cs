@@ -52,11 +52,21 @@ public sealed partial class GameController
 
     private void BuildDatabases()
     {
-        EnemyDatabase = new EnemyDatabase(UnitContent.Enemies);
-        HeroDatabase = new HeroTemplateDatabase(UnitContent.Heroes);
-        HeroFXDatabase = HeroFXDatabase.Load();
-        ItemDatabase = new ItemDatabase(UnitContent.Items);
-        AbilityDatabase = new AbilityDatabase(UnitContent.Actives, UnitContent.Passives, UnitContent.AppliedAbilities);
+        try
+        {
+            EnemyDatabase = new EnemyDatabase(UnitContent.Enemies);
+            HeroDatabase = new HeroTemplateDatabase(UnitContent.Heroes);
+            HeroFXDatabase = HeroFXDatabase.Load();
+            ItemDatabase = new ItemDatabase(UnitContent.Items);
+            AbilityDatabase = new AbilityDatabase(UnitContent.Actives, UnitContent.Passives, UnitContent.AppliedAbilities);
+
+            // No hero can be made or loaded without it, and a sound save must not take the blame.
+            AbilityDatabase.GetEmptyAbilityBaseInstance(AbilityBase.BasicAttackID);
+        }
+        catch (Exception e) when (e is not FatalException)
+        {
+            throw new ContentException("Data", e.Message, e);
+        }
     }
 
     private void SavePossessions()

@@ -1,0 +1,30 @@
+using Questfall.Playtest;
+
+namespace Questfall.Tests.Shell;
+
+public sealed class BrokenContentTests
+{
+    [Theory]
+    [InlineData("settings", null, "settings.json")]
+    [InlineData("Data/Units/HeroFXDatabase", null, "HeroFXDatabase not found!")]
+    [InlineData("Data/Abilities/Actives/BasicAttack", null, "BasicAttack")]
+    [InlineData("Data/Abilities/Actives/BasicAttack", "Data/Abilities/Actives/Twin", "Duplicate ability")]
+    public void A_missing_or_doubled_file_stops_the_game_and_the_save_is_not_blamed(string path, string? copy, string cause)
+    {
+        using var player = new GamePlayer();
+        using var content = new TestContent();
+        var file = Path.Combine(content.Folder, path + ".json");
+        if (copy is null)
+        {
+            File.Delete(file);
+        }
+        else
+        {
+            content.Write(copy, File.ReadAllText(file));
+        }
+
+        var failure = Assert.Throws<ContentException>(() => player.Restart(options: new() { ContentFolder = content.Folder }));
+
+        Assert.Contains(cause, failure.Message);
+    }
+}
