@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Questfall.Engine.Storage;
 
 /// <summary>Replaces files so that a crash or a full disk leaves either the old contents or the new, never a mix.</summary>
@@ -5,6 +8,10 @@ namespace Questfall.Engine.Storage;
 public class Disk
 {
     private const int BufferSize = 64 * 1024;
+
+    // What Linux answers for a file system that has nothing to flush to.
+    private const int Invalid = 22;
+    private const int Unsupported = 95;
 
     /// <summary>Where a file's new contents are put together before they take its place.</summary>
     public static string DraftOf(string path) => path + ".new";
@@ -44,7 +51,18 @@ public class Disk
 
     protected virtual void Fill(FileStream draft, Action<Stream> write) => write(draft);
 
-    protected virtual void Sync(FileStream draft) => draft.Flush(flushToDisk: true);
+    protected virtual void Sync(FileStream draft)
+    {
+        // On Linux the runtime's own flush passes over a failure, and a draft that never reached the disk would replace the save.
+        draft.Flush(flushToDisk: !OperatingSystem.IsLinux());
+        if (OperatingSystem.IsLinux() && FSync(draft.SafeFileHandle) != 0 && Marshal.GetLastPInvokeError() is not (Invalid or Unsupported))
+        {
+            throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+        }
+    }
 
     protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FSync(SafeFileHandle file);
 }
