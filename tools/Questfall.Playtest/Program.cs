@@ -1,6 +1,7 @@
 using Questfall.Playtest;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Pacing;
+using Questfall.Playtest.Soaking;
 using Questfall.Playtest.Touring;
 
 try
@@ -11,6 +12,7 @@ try
         ["opening"] => WindowAids.ListOpeningTaps(),
         ["heroes", var folder] => WindowAids.ListHeroes(folder),
         ["pacing", .. var seeds] when seeds.All(seed => int.TryParse(seed, out _)) => PacingRun.Run([.. seeds.Select(int.Parse)]),
+        ["soak", .. var options] => Soak.Run(options),
         _ => ShowUsage(),
     };
 }
@@ -28,6 +30,8 @@ static int ShowUsage()
           opening                    lists the taps of a new game up to the first summon
           heroes FOLDER              lists the heroes of the save in that folder
           pacing [SEED...]           plays weeks of the game, and tells whether the data keeps its pace
+          soak [TRIAL...]            plays for a long time, and names the seed of whatever fails
+               [--short] [--seed N] [--runs N] [--threads N]
         """);
     return 2;
 }
