@@ -19,12 +19,15 @@ public sealed class ArenaGuide : Guide
     /// <summary>The one part of the setup panel with that name that is shown.</summary>
     public SceneObject Part(string subpanel, string name) => Setup.PanelAreaSetup.Query().Named(subpanel).Single().Query().Named(name).Single();
 
-    /// <summary>Switches the areas of the list and both back buttons on or off.</summary>
+    /// <summary>Switches the list of areas and both back buttons on or off.</summary>
     public void AllowNavigation(bool value)
     {
         Setup.BackToBaseButton.Interactable = Setup.BackToAreaSelectButton.Interactable = value;
         foreach (var item in Setup.AllAreaSelectButtons.Values)
             item.Button.Interactable = value;
+
+        // Or the area that the hand points at could be scrolled out from under it.
+        Setup.AllAreaSelectButtons[1].Object.FindAbove<ScrollView>()!.Interactable = value;
     }
 
     /// <summary>Has the player tap an area of the list, and nothing else while its panel comes in.</summary>

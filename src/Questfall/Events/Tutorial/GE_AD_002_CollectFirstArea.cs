@@ -38,6 +38,9 @@ public sealed class GE_AD_002_CollectFirstArea : GameEvent
         guide.OpenDialogue();
         yield return guide.Say("First let's see what your hero has been doing all this time on his own. Tap on the first area.", delay: 1);
         yield return guide.TapArea(1);
+
+        var currencies = guide.Part(IdlePanel, "Accumulated Currencies Subpanel");
+        var keptInSight = currencies.AddComponent<FocusArea>();
         guide.RaiseDialogue();
         yield return guide.Notification(h => panel.AreaIdleProgressPanelOpened += h, h => panel.AreaIdleProgressPanelOpened -= h);
 
@@ -46,7 +49,7 @@ public sealed class GE_AD_002_CollectFirstArea : GameEvent
         yield return guide.Narrate(
             "Your heroes cannot be damaged in idle mode, and you get better loot the longer you let them idle fight.", delay: 1);
 
-        guide.Highlight(guide.Part(IdlePanel, "Accumulated Currencies Subpanel"));
+        guide.Highlight(currencies);
         yield return guide.Narrate(
             "You can see your accumulated loot at the top. "
             + "However keep in mind that you do not receive any loot until you order your heroes to leave the area!", delay: 1);
@@ -64,6 +67,7 @@ public sealed class GE_AD_002_CollectFirstArea : GameEvent
         panel.GoIntoAreaButton.Interactable = panel.IncreaseIdleBonusButton.Interactable = false;
         yield return guide.TapAndConfirm(panel.LeaveAreaCollectLootButton);
         panel.GoIntoAreaButton.Interactable = panel.IncreaseIdleBonusButton.Interactable = true;
+        keptInSight.Destroy();
         guide.LowerDialogue();
     }
 }

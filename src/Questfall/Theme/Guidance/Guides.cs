@@ -7,6 +7,9 @@ public static class Guides
 {
     private const float BobSeconds = 0.45f;
 
+    /// <summary>The hand is tilted, and the empty corners of its picture need not be kept clear.</summary>
+    private const float HandCorners = 22;
+
     /// <summary>How far the glow of the highlight's frame reaches beyond its line.</summary>
     private const float FrameGlow = 20;
 
@@ -28,8 +31,8 @@ public static class Guides
                 IgnoreTimeScale = true,
             },
             new HandReach(),
-            new FocusArea { Area = target },
             new DrawnOnTop(),
+            new RectObject("extent", Place.Fill(HandCorners)) { new FocusArea { Area = target } },
         };
         hand.LocalRotation = 40;
         return target.Holding(new RectObject("pointer") { hand.Hidden() });

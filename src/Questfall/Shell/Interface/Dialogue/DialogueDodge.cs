@@ -1,14 +1,17 @@
 namespace Questfall.Shell.Interface.Dialogue;
 
-/// <summary>Moves the dialogue to the bottom or top of the screen while its own place would cover a <see cref="FocusArea"/>.</summary>
+/// <summary>Moves the dialogue down, or else to the top of the screen, while its own place would cover a <see cref="FocusArea"/>.</summary>
 public sealed class DialogueDodge : Component
 {
     /// <summary>How many pixels the speaker's picture rises above the box.</summary>
     private const float Overhang = 24;
     private const float Briskness = 14;
+    private const float SearchStep = 8;
 
     private float home;
-    private int choice;
+
+    /// <summary>How far above the screen's bottom edge it has gone to, while it is out of the way.</summary>
+    private float? refuge;
     private bool isFresh;
 
     protected override void OnCreated() => home = this.RectObject.AnchoredPosition.Y;
@@ -20,20 +23,33 @@ public sealed class DialogueDodge : Component
         var box = this.RectObject;
 
         // The overlay itself may have been moved up the screen.
-        var bottom = home - ((RectObject)box.Parent!).AnchoredPosition.Y;
+        var lift = ((RectObject)box.Parent!).AnchoredPosition.Y;
+        var bottom = home - lift;
         var top = bottom + Screen.Height - box.Size.Y - (2 * Metrics.Margin) - Overhang;
-        ReadOnlySpan<float> heights = [home, bottom, top];
 
         // It stays where it went until all is clear, or a bobbing hand would send it to and fro.
-        choice = FocusArea.IsAnyShown ? choice : 0;
-        for (var i = 0; i < heights.Length; i++)
+        refuge = FocusArea.IsAnyShown ? refuge : null;
+        var height = refuge - lift ?? home;
+        var covered = CoveredAt(height);
+        for (var lower = home; covered > 0 && lower > bottom; lower -= SearchStep)
         {
-            choice = CoveredAt(heights[i]) < CoveredAt(heights[choice]) ? i : choice;
+            Consider(lower);
         }
 
+        Consider(bottom);
+        Consider(top);
+
         var share = isFresh ? 1 : 1 - MathF.Exp(-Briskness * Time.UnscaledDelta);
-        box.AnchoredPosition = box.AnchoredPosition with { Y = float.Lerp(box.AnchoredPosition.Y, heights[choice], share) };
+        box.AnchoredPosition = box.AnchoredPosition with { Y = float.Lerp(box.AnchoredPosition.Y, height, share) };
         isFresh = false;
+
+        void Consider(float other)
+        {
+            if (CoveredAt(other) is var less && less < covered)
+            {
+                (height, covered, refuge) = (other, less, other + lift);
+            }
+        }
     }
 
     private float CoveredAt(float height)

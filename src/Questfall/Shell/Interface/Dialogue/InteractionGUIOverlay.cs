@@ -18,6 +18,7 @@ public sealed class InteractionGUIOverlay : Component
     private Label textMeshName = null!;
     private UnitTemplate? unitSpeaking;
     private Routine? reveal;
+    private Routine? prompting;
     private Lifetime? fade;
     private bool fadesIn;
     private bool textIsFadedOut;
@@ -97,8 +98,13 @@ public sealed class InteractionGUIOverlay : Component
     }
 
     /// <summary>Shows or hides "tap to continue", which would mislead while a tap does not continue.</summary>
-    public void ShowPrompt(bool value) =>
-        Find<Label>("tap to continue").Single().Enabled = Find<Image>("caret").Single().Enabled = value;
+    public void ShowPrompt(bool value)
+    {
+        var prompt = Find<TextRevealScroller>("tap to continue").Single();
+        prompt.TextMesh.Enabled = Find<Image>("caret").Single().Enabled = value;
+        prompting?.Stop();
+        prompting = value ? StartRoutine(prompt.RevealScrollTextRepeated(prompt.TextMesh.Text, RevealSeconds, PromptPauseSeconds)) : null;
+    }
 
     /// <summary>Completes a text that is still being revealed. False if there is none.</summary>
     public bool FirstClick()
@@ -146,10 +152,7 @@ public sealed class InteractionGUIOverlay : Component
         textMeshText = Find<Label>("interaction text").Single();
         textMeshName = Find<Label>("interaction name").Single();
         illustrationImage = Find<Image>("interaction illustration").ToList()[^1];
-        foreach (var prompt in Find<TextRevealScroller>("tap to continue").ToList())
-        {
-            StartRoutine(prompt.RevealScrollTextRepeated(prompt.TextMesh.Text, RevealSeconds, PromptPauseSeconds));
-        }
+        ShowPrompt(true);
     }
 
     /// <summary>Shows or hides all of the overlay's parts at once.</summary>
