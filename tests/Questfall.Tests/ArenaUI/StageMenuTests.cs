@@ -54,6 +54,19 @@ public sealed class StageMenuTests : IDisposable
     }
 
     [Fact]
+    public void AStageThatEndsAsItIsPausedEndsThePause()
+    {
+        arena.Enter();
+        Player.ToggleStageMenu();
+
+        TestArena.Kill(arena.Enemy);
+
+        Assert.Equal((State.WonAndMoreStagesToGo, 1), (Player.AwaitResult(), Time.Scale));
+        Player.ChooseInStageMenu(Menu.ContinueToNextStageButton);
+        Assert.Equal((State.ClosedPanel, 2), (Menu.CurrentState, StageNumber));
+    }
+
+    [Fact]
     public void TheButtonDoesNothingDuringABossIntro()
     {
         var area = arena.Driver.Enter(2, TestArena.InLine(BattleLine.LineType.Front));

@@ -8,6 +8,7 @@ using Questfall.Playtest;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Shell.Interface.Dialogue;
+using Questfall.Units;
 using static Questfall.Shell.Saving.SaveLoadController;
 using static Questfall.Units.Templates.UnitTemplate;
 
@@ -20,6 +21,8 @@ public sealed class TutorialTests : IDisposable
 
     private GamePlayer player = new(Newcomer.FirstStart) { FrameTime = TimeSpan.FromSeconds(0.2) };
 
+    private IReadOnlyList<Hero> Heroes => player.Game.PlayerData.OwnedHeroes;
+
     public void Dispose() => player.Dispose();
 
     [Fact]
@@ -27,10 +30,10 @@ public sealed class TutorialTests : IDisposable
     {
         var newcomer = new Newcomer(player) { BeforeTap = _ => AssertTargetsAreClear() };
 
-        newcomer.FollowUntil(() => player.Game.PlayerData.OwnedHeroes.Count == 2);
-        Assert.Equal([(1, "Fury"), (10, "Vitalize")], player.Game.PlayerData.OwnedHeroes.Select(hero => (hero.Rarity, hero.ActiveAbilities[1].LookupID)));
+        newcomer.FollowUntil(() => Heroes.Count == 2);
+        Assert.Equal([1, 10], Heroes.Select(hero => hero.Rarity));
         Assert.Equal(0, player.Game.PlayerData.Gold.Amount);
-        Assert.InRange(player.Game.PlayerData.OwnedHeroes[0].Level, 2, int.MaxValue);
+        Assert.InRange(Heroes[0].Level, 2, int.MaxValue);
 
         newcomer.FollowUntil(() => Newcomer.IsOnOwn);
         Assert.DoesNotContain(player.Setup.PanelAreaSetup.Query<Button>().IncludingHidden().ToList(), button => !button.Interactable);
@@ -125,7 +128,7 @@ public sealed class TutorialTests : IDisposable
         player = player.Restart();
 
         AssertCompleted();
-        Assert.Equal("DefensiveStance", player.Game.PlayerData.OwnedHeroes[2].ActiveAbilities[1].LookupID);
+        Assert.Equal("DefensiveStance", Heroes[2].ActiveAbilities[1].LookupID);
     }
 
     [Theory]
@@ -139,7 +142,8 @@ public sealed class TutorialTests : IDisposable
         {
             Assert.True(taps < 20_000, "The tutorial is stuck.");
             var controls = player.Scene.Query<Component>()
-                .Where(part => part is Button or ClickCatcher && part.Object.Name is not ("quit button" or "policy button") && player.CanTap(part))
+                .Where(part => part is Button or ClickCatcher && part.Object.Name is not ("quit button" or "policy button"))
+                .Where(player.CanTap)
                 .ToList();
             if (controls.Count == 0)
                 player.Step();
@@ -147,7 +151,7 @@ public sealed class TutorialTests : IDisposable
                 player.Tap(controls[random.Next(controls.Count)]);
         }
 
-        Assert.Equal([UnitType.DamageDealerPhysical, UnitType.Healer], player.Game.PlayerData.OwnedHeroes.Select(hero => hero.UnitType));
+        Assert.Equal([UnitType.DamageDealerPhysical, UnitType.Healer], Heroes.Select(hero => hero.UnitType));
     }
 
     private void AssertTargetsAreClear()
@@ -160,7 +164,7 @@ public sealed class TutorialTests : IDisposable
     private void AssertCompleted()
     {
         Assert.Equal(9, Events.Count(name => player.Saves.TryGetStatus(name) == Status.Finished));
-        Assert.Equal([UnitType.DamageDealerPhysical, UnitType.Healer, UnitType.Tank], player.Game.PlayerData.OwnedHeroes.Select(hero => hero.UnitType));
-        Assert.Equal(["Fury", "Vitalize"], player.Game.PlayerData.OwnedHeroes.Take(2).Select(hero => hero.ActiveAbilities[1].LookupID));
+        Assert.Equal([UnitType.DamageDealerPhysical, UnitType.Healer, UnitType.Tank], Heroes.Select(hero => hero.UnitType));
+        Assert.Equal(["Fury", "Vitalize"], Heroes.Take(2).Select(hero => hero.ActiveAbilities[1].LookupID));
     }
 }

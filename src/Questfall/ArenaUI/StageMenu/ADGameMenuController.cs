@@ -76,8 +76,10 @@ public sealed partial class ADGameMenuController : Component
             StartCountdown();
         if (!SetState(state))
             return;
-        if (state == State.MidGame)
-            GameController.Instance.SetFullGamePause(true);
+
+        // A stage can end in the very frame in which it is paused. Its result ends the pause, or the tutorial would wait for ever.
+        if (GameController.Instance.IsPaused != (state == State.MidGame))
+            GameController.Instance.SetFullGamePause(state == State.MidGame);
 
         GameMenuPanel.SetActive(true);
         GameMenuPanel.SetAsLastSibling();

@@ -17,7 +17,8 @@ public sealed class ArenaGuide : Guide
     public ADArea Area(int number) => Arena.AllAreas.Single(area => area.ADAreaData.Area == number);
 
     /// <summary>The one part of the setup panel with that name that is shown.</summary>
-    public SceneObject Part(string subpanel, string name) => Setup.PanelAreaSetup.Query().Named(subpanel).Single().Query().Named(name).Single();
+    public SceneObject Part(string subpanel, string name) =>
+        Setup.PanelAreaSetup.Query().Named(subpanel).Single().Query().Named(name).Single();
 
     /// <summary>Switches the list of areas and both back buttons on or off.</summary>
     public void AllowNavigation(bool value)

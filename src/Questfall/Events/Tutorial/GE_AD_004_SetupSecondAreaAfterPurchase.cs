@@ -29,7 +29,8 @@ public sealed class GE_AD_004_SetupSecondAreaAfterPurchase : GameEvent
             yield return guide.PointAt(guide.Setup.AllAreaSelectButtons[2].Button);
 
         guide.OpenDialogue();
-        yield return guide.Narrate("Good! This area fits exactly 2 heroes. I will leave the rest to you, but here is 1 more tip.", delay: 2);
+        yield return guide.Narrate(
+            "Good! This area fits exactly 2 heroes. I will leave the rest to you, but here is 1 more tip.", delay: 2);
 
         yield return guide.Say("Heroes take and deal the least amount of damage when placed in the back.", delay: 0.5f);
         guide.Highlight(guide.Part(Configuration, "BattleLine Back"));
@@ -39,7 +40,8 @@ public sealed class GE_AD_004_SetupSecondAreaAfterPurchase : GameEvent
         yield return guide.Narrate("In the middle, they will take normal damage and deal no extra damage.", delay: 1);
 
         guide.Highlight(guide.Part(Configuration, "BattleLine Front"));
-        yield return guide.Narrate("Lastly, your heroes will deal more damage up front, however they will also take extra damage.", delay: 1);
+        yield return guide.Narrate(
+            "Lastly, your heroes will deal more damage up front, however they will also take extra damage.", delay: 1);
 
         guide.CloseCutOut();
         yield return guide.Narrate(

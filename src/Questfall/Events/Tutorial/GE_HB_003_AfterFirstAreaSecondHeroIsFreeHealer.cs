@@ -20,8 +20,10 @@ public sealed class GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer : GameEvent
 
         var guide = new HomeBaseGuide(this);
         guide.OpenDialogue();
-        yield return guide.Narrate("Your first hero is still fighting. Let's summon another hero to aid him on further adventures.", delay: 1);
-        yield return guide.Say("I will gift you enough gold for this summon again, but you will have to pay for next ones yourself.", delay: 1);
+        yield return guide.Narrate(
+            "Your first hero is still fighting. Let's summon another hero to aid him on further adventures.", delay: 1);
+        yield return guide.Say(
+            "I will gift you enough gold for this summon again, but you will have to pay for next ones yourself.", delay: 1);
         yield return guide.OpenSummonPanel();
 
         yield return guide.Say("Tap on the highlighted button to summon your second hero!", delay: 0.5f);

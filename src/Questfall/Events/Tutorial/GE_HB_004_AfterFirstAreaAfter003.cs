@@ -2,7 +2,7 @@ using Questfall.Events.Guiding;
 
 namespace Questfall.Events.Tutorial;
 
-/// <summary>Sends both heroes to the arena, at every visit until <see cref="GE_AD_004_SetupSecondAreaAfterPurchase"/> finishes it.</summary>
+/// <summary>Sends both heroes to the arena until <see cref="GE_AD_004_SetupSecondAreaAfterPurchase"/> finishes it.</summary>
 public sealed class GE_HB_004_AfterFirstAreaAfter003 : GameEvent
 {
     public override IEnumerable<Wait> StartFullGameEvent()
