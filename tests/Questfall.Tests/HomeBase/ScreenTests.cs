@@ -7,18 +7,6 @@ namespace Questfall.Tests.HomeBase;
 
 public sealed class ScreenTests
 {
-    [Theory]
-    [InlineData("village")]
-    [InlineData("heroes")]
-    [InlineData("shell")]
-    public void TheTourGetsThroughByTapsAndEveryTextFits(string chapter)
-    {
-        var album = new Album(folder: null, chapter);
-        Tour.Chapters[chapter](album);
-
-        Assert.Empty(album.Faults);
-    }
-
     [Fact]
     public void EveryPassiveAndItemFitsItsRowWithTheLargestNumbers()
     {

@@ -26,6 +26,12 @@ public sealed partial class ADBottomHeroBarButton
         TrySetState(StateByMana, force: true);
     }
 
+    public void SetTargetModeVisuals(bool value)
+    {
+        targetModeText.SetActive(value);
+        TargetModeParticles.SetRunning(value);
+    }
+
     private bool FindTargets(ADAbility ability)
     {
         validTargets = ability.InstructionQueue[0].GetChoosableTargets();
@@ -37,18 +43,13 @@ public sealed partial class ADBottomHeroBarButton
         var mode = targeting = showing.Nested();
         var blackout = Caster.Area.SceneController.WorldBlackoutSprite;
         blackout.Color = TargetModeShade;
-        ShowTargetMode(true);
-        mode.OnEnd(() => ShowTargetMode(false));
+        blackout.Object.SetActive(true);
+        mode.OnEnd(() => blackout.Object.SetActive(false));
+        SetTargetModeVisuals(true);
+        mode.OnEnd(() => SetTargetModeVisuals(false));
         ShowReadiness();
         foreach (var target in validTargets)
             Arm(target, blackout.SortingOrder, mode);
-
-        void ShowTargetMode(bool shown)
-        {
-            blackout.Object.SetActive(shown);
-            targetModeText.SetActive(shown);
-            TargetModeParticles.SetRunning(shown);
-        }
     }
 
     private void Arm(ADUnitController target, int blackoutOrder, Lifetime mode)

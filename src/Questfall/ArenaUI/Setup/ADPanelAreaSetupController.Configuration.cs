@@ -100,7 +100,7 @@ public sealed partial class ADPanelAreaSetupController
         subPanelHeroSelect.Get<TweenPosition>().Reset();
         subPanelHeroSlotUnlock.Get<TweenAlpha>().Reset();
         subPanelHeroSlotUnlock.SetActive(false);
-        levelSpreadNotice.Object.SetActive(false);
+        illegalAssignmentLevelDifferenceBoard.Object.SetActive(false);
         subPanelAreaConfig.SetActive(false);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ADPanelAreaSetupController
     private RecyclingGrid heroList = null!;
     private SceneObject chooseSlotHint = null!;
     private SceneObject nobodyFreeHint = null!;
-    private LevelSpreadNotice levelSpreadNotice = null!;
+    private LevelSpreadNotice illegalAssignmentLevelDifferenceBoard = null!;
 
     public ADAreaSetupHighlightedUnitController UnitHighlightController { get; private set; } = null!;
 
@@ -62,7 +62,7 @@ public sealed partial class ADPanelAreaSetupController
         }
         else
         {
-            levelSpreadNotice.Show(MaxLevelSpread);
+            illegalAssignmentLevelDifferenceBoard.Show(MaxLevelSpread);
             Slot.OnUnSelect();
         }
 
@@ -76,7 +76,7 @@ public sealed partial class ADPanelAreaSetupController
         heroList = subPanelHeroSelect.FirstPart<RecyclingGrid>();
         chooseSlotHint = subPanelHeroSelect.Part("choose slot hint");
         nobodyFreeHint = subPanelHeroSelect.Part("nobody free hint");
-        levelSpreadNotice = subPanelAreaConfig.FirstPart<LevelSpreadNotice>();
+        illegalAssignmentLevelDifferenceBoard = subPanelAreaConfig.FirstPart<LevelSpreadNotice>();
     }
 
     /// <summary>The hero who is to be replaced still counts, unless there is no other.</summary>

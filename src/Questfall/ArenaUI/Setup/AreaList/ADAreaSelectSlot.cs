@@ -15,7 +15,7 @@ public sealed class ADAreaSelectSlot : Component
 
     public ADArea? Area { get; private set; }
 
-    public Button Button => field ??= Object.Query<Button>().IncludingHidden().First();
+    public Button Button => field ??= Object.FirstPart<Button>();
 
     /// <summary>Whether a tap leads anywhere.</summary>
     public bool CanBeOpened => Area?.State switch
@@ -32,6 +32,10 @@ public sealed class ADAreaSelectSlot : Component
     private bool ComesAfterLastOwnedArea => AreaBelow is { State: >= AreaState.Free } below
         && !below.ADAreaData.AreaName.Contains("debug", StringComparison.OrdinalIgnoreCase);
 
+    private Label NameText => field ??= Part<Label>("area name tag");
+
+    private Image PreviewImage => field ??= Part<Image>("map preview");
+
     private SceneObject OccupationSubpanel => field ??= Part<SceneObject>("occupation subpanel");
 
     private List<TweenPosition> Skirmishers => field ??= OccupationSubpanel.Query<TweenPosition>().IncludingHidden().ToList();
@@ -40,7 +44,7 @@ public sealed class ADAreaSelectSlot : Component
     {
         Area = area;
         Part<Label>("number tag").Text = $"{area.ADAreaData.Area}";
-        Part<Image>("map preview").Sprite = area.MapPreview;
+        PreviewImage.Sprite = area.MapPreview;
         RefreshSlot();
     }
 
@@ -54,11 +58,11 @@ public sealed class ADAreaSelectSlot : Component
 
         var (isKnown, isOwned) = (CanBeOpened, state >= AreaState.Free);
         var name = isKnown ? Area.ADAreaData.AreaName : state == AreaState.Fake && ComesAfterLastOwnedArea ? "TBD" : Secret;
-        Part<Label>("area name tag").Text = name;
+        NameText.Text = name;
         Part<Label>("cost label").Text = isKnown ? GeneratorHelpers.FormatNumber(Area.GoldCostToUnlock) : name;
-        Part<Image>("map preview").Color = isOwned ? Color.White : LockedTint;
+        PreviewImage.Color = isOwned ? Color.White : LockedTint;
 
-        Show("map preview", isKnown);
+        PreviewImage.Object.SetActive(isKnown);
         Show("no preview", !isKnown);
         Show("padlock", isKnown);
         Show("unlocked subpanel", isOwned);

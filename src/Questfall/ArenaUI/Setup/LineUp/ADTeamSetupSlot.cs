@@ -30,6 +30,14 @@ public sealed class ADTeamSetupSlot : Component
 
     public Status SlotStatus { get; private set; }
 
+    private SceneObject LockIcon => field ??= Object.Part("lock");
+
+    private SceneObject GoldIcon => field ??= Object.Part("gold");
+
+    private SceneObject PlusIcon => field ??= Object.Part("plus");
+
+    private Image FaceIcon => field ??= Object.Part<Image>("icon face");
+
     public void Init(BattleLine.LineType battleLineType, int index)
     {
         (BattleLineType, Index, Unit) = (battleLineType, index, null);
@@ -79,11 +87,11 @@ public sealed class ADTeamSetupSlot : Component
     private void Show(Status status)
     {
         SlotStatus = status;
-        Object.Part("lock").SetActive(status == Status.Locked);
-        Object.Part("gold").SetActive(status == Status.Purchasable);
-        Object.Part("plus").SetActive(status == Status.Unlocked && Unit is null);
-        Object.Part("icon face").SetActive(Unit is not null);
-        Object.Part<Image>("icon face").Sprite = Unit?.FaceIllustrationSprite;
+        LockIcon.SetActive(status == Status.Locked);
+        GoldIcon.SetActive(status == Status.Purchasable);
+        PlusIcon.SetActive(status == Status.Unlocked && Unit is null);
+        FaceIcon.Object.SetActive(Unit is not null);
+        FaceIcon.Sprite = Unit?.FaceIllustrationSprite;
         Object.Part<Label>("level tag").Text = $"Lv {Unit?.Level}";
         Object.Get<Image>().Sprite = Unit is not null ? Art.SlotFor(Unit.Rarity)
             : status == Status.Unlocked ? Art.Slot(SlotTier.Leaf)

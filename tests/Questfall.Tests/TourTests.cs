@@ -1,0 +1,18 @@
+using Questfall.Playtest.Touring;
+
+namespace Questfall.Tests;
+
+public sealed class TourTests
+{
+    public static TheoryData<string> Chapters => [.. Tour.Chapters.Keys];
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void TheTourGetsThroughAndEveryTextFits(string chapter)
+    {
+        var album = new Album(folder: null, chapter);
+        Tour.Chapters[chapter](album);
+
+        Assert.Empty(album.Faults);
+    }
+}
