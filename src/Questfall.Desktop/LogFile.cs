@@ -12,22 +12,8 @@ public sealed class LogFile(string folder) : IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(level == LogLevel.Error ? $"error: {message}" : message);
-        try
-        {
-            if (writer?.BaseStream.Length > LargestSize)
-            {
-                Dispose();
-                File.Move(path, path + ".old", overwrite: true);
-            }
-
-            writer ??= Open();
-            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level} {message}"));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A full disk must not stop the game, and the console has the line.
-        }
+        Attempt(() => (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(level == LogLevel.Error ? $"error: {message}" : message));
+        Attempt(() => Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level} {message}")));
     }
 
     public void Dispose()
@@ -35,6 +21,29 @@ public sealed class LogFile(string folder) : IDisposable
         var closing = writer;
         writer = null;
         closing?.BaseStream.Dispose();
+    }
+
+    private static void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Neither a full disk nor a closed terminal may stop the game.
+        }
+    }
+
+    private void Append(string line)
+    {
+        if (writer?.BaseStream.Length > LargestSize)
+        {
+            Dispose();
+            File.Move(path, path + ".old", overwrite: true);
+        }
+
+        (writer ??= Open()).WriteLine(line);
     }
 
     private StreamWriter Open()
