@@ -55,6 +55,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && (uint)e.key.key < 128:
                 input.PressKey((char)e.key.key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && e.key.key is >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9:
+                input.PressKey((char)('1' + (e.key.key - SDL_Keycode.SDLK_KP_1)));
+                break;
         }
     }
 
