@@ -22,10 +22,6 @@ public sealed class Image() : Renderer
     [Authored]
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Enlarges or shrinks the corners and edges of a sliced sprite.</summary>
-    [Authored]
-    public float BorderScale { get; set; } = 1;
-
     /// <summary>Rounds off the rectangle; half its side makes a circle.</summary>
     [Authored]
     public float CornerRadius { get; set; }
@@ -77,7 +73,7 @@ public sealed class Image() : Renderer
         }
         else
         {
-            NineSlice.Draw(context, Sprite, area, BorderScale, Color);
+            NineSlice.Draw(context, Sprite, area, Color);
         }
 
         if (isCut)

@@ -5,10 +5,10 @@ namespace Questfall.Engine.UI;
 /// <summary>Stretches a sprite over an area and keeps its corners as they are.</summary>
 internal static class NineSlice
 {
-    public static void Draw(DrawContext context, Sprite sprite, SKRect area, float scale, Color color)
+    public static void Draw(DrawContext context, Sprite sprite, SKRect area, Color color)
     {
         var border = sprite.Border;
-        scale = Math.Min(scale, Math.Min(area.Width / border.Total.X, area.Height / border.Total.Y));
+        var scale = Math.Min(1, Math.Min(area.Width / border.Total.X, area.Height / border.Total.Y));
         if (context.Pixels(sprite, scale) is not { } image)
         {
             return;
