@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Questfall.Engine.Input;
+using Questfall.Engine.Particles;
 using Questfall.Foundation.Anchors;
 using Questfall.Foundation.Behaviours;
 using Questfall.Foundation.DevTools;
@@ -22,6 +23,41 @@ public sealed class SmallBehaviourTests
         player.Step();
 
         Assert.Equal(survives, tool.IsAlive);
+    }
+
+    [Fact]
+    public void An_unscaled_effect_plays_out_in_a_pause_but_is_released_only_after_it()
+    {
+        using var player = new ScriptedPlayer();
+        var sparks = new ParticleSystem(new Emitter { Sprite = Questfall.Theme.Art.Glow, Burst = 3 });
+        var effect = Pool.Instantiate(new SceneObject("sparks") { new DisableGoOnParticleEnd(), new ParticleSystemUnscaledTime(), sparks });
+        Time.Scale = 0;
+
+        player.Wait(2);
+        Assert.Equal((false, true), (effect.Get<ParticleSystem>().IsPlaying, effect.IsActive));
+
+        Time.Scale = 1;
+        player.Wait(0.6);
+        Assert.False(effect.IsActive);
+    }
+
+    [Fact]
+    public void A_trigger_announces_who_enters_and_leaves()
+    {
+        using var player = new ScriptedPlayer();
+        var (relay, heard) = (new CatchColliderTrigger(), new List<string>());
+        relay.OnGOEntered.Add(other => heard.Add($"{other.Name} entered"));
+        relay.OnGOExited.Add(other => heard.Add($"{other.Name} left"));
+        player.Scene.Add(new SceneObject("gate") { new BoxCollider { IsTrigger = true }, relay });
+        var walker = player.Scene.Add(new SceneObject("walker") { new BoxCollider() });
+
+        for (var x = -3; x <= 3; x++)
+        {
+            walker.At(x, 0);
+            player.Step();
+        }
+
+        Assert.Equal(["walker entered", "walker left"], heard);
     }
 
     [Fact]

@@ -52,6 +52,17 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
+    public void No_scene_saves_its_authored_volumes_before_it_has_read_the_stored_ones()
+    {
+        (player.Game.AudioController.MusicVolume, player.Game.AudioController.SfxVolume) = (0.1f, 0.2f);
+
+        player.LoadScene(QuestfallGame.ArenaScene);
+        player.LoadScene(QuestfallGame.HomeBaseScene);
+
+        Assert.Equal((0.1f, 0.2f), (player.Game.AudioController.MusicVolume, player.Game.AudioController.SfxVolume));
+    }
+
+    [Fact]
     public void Audio_sources_are_added_when_all_play_and_come_back_as_new()
     {
         var audio = player.Game.AudioController;
