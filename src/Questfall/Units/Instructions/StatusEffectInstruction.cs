@@ -5,7 +5,7 @@ using Questfall.Arena.Effects;
 namespace Questfall.Units.Instructions;
 
 /// <summary>
-/// Stuns its targets, or revives fallen heroes with one hit point. Give a revive the expiry "Instant":
+/// Stuns its targets, or revives fallen heroes with one hit point. Give a revive a short duration:
 /// while an earlier one is live, a second cast only renews it.
 /// </summary>
 public sealed class StatusEffectInstruction : TemporaryEffectInstruction
