@@ -7,7 +7,6 @@ namespace Questfall.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private static readonly TimeSpan ShownFrame = TimeSpan.FromTicks((TimeSpan.TicksPerSecond / 60) + 1);
-    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(0.1);
     private static readonly TimeSpan LongestCurtain = TimeSpan.FromSeconds(1);
 
     private readonly Stopwatch pace = Stopwatch.StartNew();
@@ -16,7 +15,8 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly Speakers? speakers;
     private TimeSpan nextFrame;
     private TimeSpan curtainUntil;
-    private Scene? shownScene;
+    private Scene? drawnScene;
+    private bool isSceneShown;
 
     public DesktopHost(LogFile log)
     {
@@ -24,6 +24,8 @@ public sealed class DesktopHost : IHost, IDisposable
         Window = new GameWindow(message => Log(LogLevel.Info, message));
         speakers = Speakers.TryOpen(message => Log(LogLevel.Info, message));
     }
+
+    public static TimeSpan MinimisedFrame { get; } = TimeSpan.FromSeconds(0.1);
 
     public GameWindow Window { get; }
 
@@ -44,6 +46,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public bool IsEditor => IsDevelopmentBuild && GetEnvironmentVariable("QUESTFALL_EDITOR") == "1";
 
     public IAudioDevice? Audio => speakers;
+
+    /// <summary>Whether the last frame had all its pictures.</summary>
+    public bool WasComplete => renderer.WasComplete;
 
     public static string FindDataFolder() => Path.GetFullPath(
         Environment.GetEnvironmentVariable("QUESTFALL_DATA_DIR") is { Length: > 0 } chosen
@@ -102,16 +107,22 @@ public sealed class DesktopHost : IHost, IDisposable
             return;
         }
 
-        if (scene != shownScene)
+        if (scene != drawnScene)
         {
-            (shownScene, curtainUntil) = (scene, pace.Elapsed + LongestCurtain);
+            (drawnScene, isSceneShown, curtainUntil) = (scene, false, pace.Elapsed + LongestCurtain);
         }
 
         renderer.Draw(scene, canvas, Window.Origin, Window.Scale);
 
         // The last scene stays up for a moment, rather than the new one appearing picture by picture.
         curtainUntil = renderer.WasComplete ? default : curtainUntil;
-        Window.EndFrame(show: pace.Elapsed >= curtainUntil);
+        var show = pace.Elapsed >= curtainUntil;
+        Window.EndFrame(show);
+        if (show && !isSceneShown)
+        {
+            isSceneShown = true;
+            Log(LogLevel.Info, $"Showing {scene.Name}.");
+        }
     }
 
     public void Dispose()

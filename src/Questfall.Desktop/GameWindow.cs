@@ -75,6 +75,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         return canvas;
     }
 
+    /// <summary>Takes the window off the screen, which is what minimising comes to without a window manager.</summary>
+    public void Hide() => SDL_HideWindow(window);
+
     public void EndFrame(bool show) => surface.End(show);
 
     public void Dispose()

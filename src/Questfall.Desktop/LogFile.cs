@@ -10,9 +10,12 @@ public sealed class LogFile(string folder) : IDisposable
     private readonly string path = Path.Combine(folder, "questfall.log");
     private StreamWriter? writer;
 
+    /// <summary>Where the lines that are not errors are echoed.</summary>
+    public TextWriter Echo { get; init; } = Console.Out;
+
     public void Write(LogLevel level, string message)
     {
-        Attempt(() => (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(level == LogLevel.Error ? $"error: {message}" : message));
+        Attempt(() => (level == LogLevel.Error ? Console.Error : Echo).WriteLine(level == LogLevel.Error ? $"error: {message}" : message));
         Attempt(() => Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level} {message}")));
     }
 

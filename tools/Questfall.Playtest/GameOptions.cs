@@ -23,6 +23,9 @@ public sealed record GameOptions
 
     public string ContentFolder { get; init; } = Content.ShippedFolder;
 
+    /// <summary>Where the game is shown and heard, if anywhere.</summary>
+    public IPlayerWindow? Window { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public bool IsDevelopmentBuild { get; init; }

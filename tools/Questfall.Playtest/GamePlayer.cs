@@ -98,6 +98,8 @@ public sealed class GamePlayer : ScriptedPlayer
         DataFolder = dataFolder,
         Disk = options.Disk,
         ContentFolder = options.ContentFolder,
+        Window = options.Window,
+        Audio = options.Window?.Audio,
         Seed = options.Seed,
         IsDevelopmentBuild = options.IsDevelopmentBuild,
         IsEditor = options.IsEditor,

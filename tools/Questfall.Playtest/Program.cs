@@ -1,4 +1,5 @@
 using Questfall.Playtest;
+using Questfall.Playtest.Benchmarks;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Pacing;
 using Questfall.Playtest.Soaking;
@@ -13,6 +14,7 @@ try
         ["heroes", var folder] => WindowAids.ListHeroes(folder),
         ["pacing", .. var seeds] when seeds.All(seed => int.TryParse(seed, out _)) => PacingRun.Run([.. seeds.Select(int.Parse)]),
         ["soak", .. var options] => Soak.Run(options),
+        ["bench", .. var parts] => Bench.Run(parts),
         _ => ShowUsage(),
     };
 }
@@ -32,6 +34,7 @@ static int ShowUsage()
           pacing [SEED...]           plays weeks of the game, and tells whether the data keeps its pace
           soak [TRIAL...]            plays for a long time, and names the seed of whatever fails
                [--short] [--seed N] [--runs N] [--threads N]
+          bench [PART...]            measures speed and memory in the real window
         """);
     return 2;
 }

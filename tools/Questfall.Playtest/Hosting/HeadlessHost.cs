@@ -3,7 +3,7 @@ using Questfall.Engine.Audio;
 
 namespace Questfall.Playtest.Hosting;
 
-/// <summary>A host without a window or sound, whose clock moves only when it is told to.</summary>
+/// <summary>A host without a window or sound of its own, whose clock moves only when it is told to.</summary>
 public sealed class HeadlessHost : IHost
 {
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
@@ -21,6 +21,8 @@ public sealed class HeadlessHost : IHost
     public bool IsEditor { get; init; }
 
     public IAudioDevice? Audio { get; init; }
+
+    public IPlayerWindow? Window { get; init; }
 
     /// <summary>The only variables that the game sees. No time server is named, so nothing reaches the network.</summary>
     public Dictionary<string, string> Environment { get; init; } = new() { ["QUESTFALL_TIME_SERVERS"] = "" };
@@ -54,5 +56,17 @@ public sealed class HeadlessHost : IHost
         }
     }
 
-    public void Draw(Scene scene) { }
+    public void RunFrame(Application app)
+    {
+        if (Window is null)
+        {
+            app.RunFrame();
+        }
+        else
+        {
+            Window.RunFrame(app);
+        }
+    }
+
+    public void Draw(Scene scene) => Window?.Draw(scene);
 }

@@ -44,7 +44,7 @@ public class ScriptedPlayer : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Clock.Advance(FrameTime);
-            App.RunFrame();
+            Host.RunFrame(App);
             if (Host.Errors.Count > 0 && !ExpectsErrors)
             {
                 throw new PlaytestException($"The game logged an error: {string.Join('\n', Host.Errors)}");

@@ -1,0 +1,85 @@
+using Questfall.Arena.Controllers;
+using Questfall.Playtest.Driving;
+using Questfall.Playtest.Hosting;
+using Questfall.Playtest.Soaking;
+using Questfall.Playtest.Steps;
+
+namespace Questfall.Playtest.Benchmarks;
+
+/// <summary>Twelve equipped heroes against twelve enemies, with a hero on the bar and a spell every second.</summary>
+internal static class BattleBench
+{
+    private const int OpeningSeconds = 10;
+    private const int Seconds = 30;
+    private const int FloorSeconds = 4;
+
+    public static void Measure(Veteran veteran)
+    {
+        using var window = new TimedWindow();
+        using var player = veteran.Arrive(window, CrowdedArea.WriteContent(veteran.Folder));
+        player.GoToArena();
+        player.Wait(2);
+
+        var driver = new ArenaDriver(player);
+        var opening = window.Record(() =>
+        {
+            player.OpenArea(CrowdedArea.Number);
+            var lineUp = new Riches(new Random(1)).LineUp(ArenaDriver.AreaNumbered(CrowdedArea.Number), CrowdedArea.Side);
+            driver.Enter(CrowdedArea.Number, lineUp);
+            Fight(player, driver, OpeningSeconds);
+        });
+
+        var (allBefore, ownBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        var (enemies, memory) = (0.0, 0L);
+        var frames = window.Record(() => (enemies, memory) = Fight(player, driver, Seconds));
+        var workerBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore - (GC.GetAllocatedBytesForCurrentThread() - ownBefore);
+
+        var (frame, floor) = (frames.Average(each => each.Length), Floor(window));
+        Report.Figure("frame_over_floor", frame / floor, atMost: 6);
+        Report.Figure("update_ms_p99", frames.Select(each => each.Update).Percentile(99), atMost: 1);
+        Report.Figure("alloc_bytes_per_frame", (frames.Sum(each => each.Bytes) + workerBytes) / frames.Count, atMost: 4096);
+        Report.Figure("memory_mb", memory >> 20, atMost: 350);
+        Report.Remark($"a frame takes {frame:F2} ms, the floor {floor:F2} ms, the longest {frames.Max(each => each.Length):F1} ms");
+        Report.Remark($"{enemies:F1} enemies stood on average; {opening.Concat(frames).Count(each => !each.IsComplete)} frames lacked a picture");
+    }
+
+    /// <returns>How many enemies stood on average, and the most memory that was resident.</returns>
+    private static (double Enemies, long Memory) Fight(GamePlayer player, ArenaDriver driver, int seconds)
+    {
+        var (enemies, memory) = (0, 0L);
+        for (var second = 0; second < seconds; second++)
+        {
+            var heroes = driver.Heroes;
+            if (heroes.Count(hero => !hero.IsDown) is var standing and < CrowdedArea.Side)
+                throw new PlaytestException($"Only {standing} heroes stand after {second} s.");
+
+            Cast(heroes[second % heroes.Count]);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                heroes.ForEach(hero => hero.Unit.HP = Math.Max(hero.Unit.HP, hero.Unit.MaxHP * 0.8));
+                player.Step();
+            }
+
+            enemies += driver.Enemies.Count;
+            memory = Math.Max(memory, Environment.WorkingSet);
+        }
+
+        return ((double)enemies / seconds, memory);
+    }
+
+    private static void Cast(ADHeroController hero)
+    {
+        ArenaDriver.Arena.SelectHero(hero);
+        hero.Unit.Mana = hero.Unit.MaxMana;
+        if (hero.Unit.ActiveAbilities.Skip(1).LastOrDefault(ability => ability is { IsBlank: false, Targetable: false, Cooldown: <= 0 }) is { } ready)
+            hero.EnqueueAbility(ready);
+    }
+
+    private static double Floor(TimedWindow window)
+    {
+        var backdrop = new SingleScene(scene => scene.Add(new SceneObject("Backdrop") { new SpriteRenderer(CrowdedArea.Backdrop) }));
+        using var player = new ScriptedPlayer(backdrop, new HeadlessHost { Window = window });
+        player.Wait(0.5);
+        return window.Record(() => player.Wait(FloorSeconds)).Average(frame => frame.Length);
+    }
+}

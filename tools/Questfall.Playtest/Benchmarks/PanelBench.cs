@@ -1,0 +1,82 @@
+using Questfall.Playtest.Steps;
+
+namespace Questfall.Playtest.Benchmarks;
+
+/// <summary>Opens each panel for the first time, by a tap, and takes the longest that the player is kept waiting while it comes in.</summary>
+internal sealed class PanelBench(GamePlayer player, TimedWindow window)
+{
+    private readonly List<(string Panel, double Wait, int Incomplete)> openings = [];
+
+    public static void Measure(Veteran veteran)
+    {
+        using var window = new TimedWindow();
+        using var player = veteran.Arrive(window);
+        var bench = new PanelBench(player, window);
+        bench.OpenVillagePanels();
+        player.GoToArena();
+        player.Wait(2);
+        bench.OpenArenaPanels();
+
+        Report.Figure("panel_500_heroes_ms", bench.openings.Max(opening => opening.Wait), atMost: 100);
+        foreach (var (panel, wait, incomplete) in bench.openings.OrderByDescending(opening => opening.Wait))
+            Report.Remark($"{panel}: {wait:F0} ms{(incomplete > 0 ? $", {incomplete} frames lacked a picture" : "")}");
+    }
+
+    /// <summary>The longest time from the start of a frame to the next one that has all its pictures.</summary>
+    private static double LongestWait(List<Frame> frames) =>
+        frames.Select((frame, i) => frames.Skip(i).FirstOrDefault(next => next.IsComplete, frames[^1]).End - frame.Start).Max();
+
+    private void OpenVillagePanels()
+    {
+        Open("heroes button");
+        Open("customisation", () => player.PickHero(player.Game.PlayerData.OwnedHeroes[^1]));
+        Open("passives button");
+        Open("passive choices", () => player.Tap(player.PassiveSlot(0)));
+        Open("equipment button");
+        Open("item choices", () => player.Tap(player.ItemSlot(Units.Items.WearableItem.Type.Weapon)));
+        player.TapAndSettle("closebutton");
+
+        foreach (var button in (string[])["inventory button", "disassemble button"])
+        {
+            Open(button);
+            player.TapAndSettle("closebutton");
+        }
+
+        Open("summoning", player.OpenCircle);
+        player.CloseCircle();
+        player.Settle();
+        Open("witches' den", player.OpenDen);
+        player.CloseDen();
+        Open("options button");
+        player.TapAndSettle("Exit Options Menu Button");
+    }
+
+    private void OpenArenaPanels()
+    {
+        Open("line-up", () => player.OpenArea(1));
+        Open("hero choices", () => player.TapSlot(player.Setup.EnabledTeamHeroSetupSlots[0]));
+        Open("area list", player.Setup.OpenAreaSelectPanel);
+        Open("area purchase", () => player.OpenArea(2));
+        player.Tap(player.Setup.BackToAreaSelectButton);
+        player.Settle();
+
+        player.Sleep(TimeSpan.FromHours(12));
+        Open("idle area", () => player.OpenIdleArea(Veteran.LastArea.ADAreaData.Area));
+        Open("idle boost", player.OpenIdleBoost);
+        player.CloseIdleBoost();
+        Open("watching", () => player.Tap(player.IdlePanel.GoIntoAreaButton));
+        Open("stage menu", player.ToggleStageMenu);
+    }
+
+    private void Open(string button) => Open(button, () => player.Tap(player.Shown<Button>(button)));
+
+    private void Open(string panel, Action steps)
+    {
+        var frames = window.Record(() =>
+        {
+            steps();
+            player.Settle();
+        });
+        openings.Add((panel, LongestWait(frames), frames.Count(frame => !frame.IsComplete)));
+    }
+}

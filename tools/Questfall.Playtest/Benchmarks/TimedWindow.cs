@@ -1,0 +1,52 @@
+using Questfall.Desktop;
+using Questfall.Engine.Audio;
+using Questfall.Playtest.Hosting;
+
+namespace Questfall.Playtest.Benchmarks;
+
+/// <summary>The program's own window, speakers and pace, with a stopwatch on every frame.</summary>
+internal sealed class TimedWindow : IPlayerWindow, IDisposable
+{
+    private readonly LogFile log = new(DesktopHost.FindDataFolder()) { Echo = TextWriter.Null };
+    private readonly DesktopHost desktop;
+    private List<Frame>? recording;
+    private double drawing;
+
+    public TimedWindow() => desktop = new DesktopHost(log);
+
+    public IAudioDevice? Audio => desktop.Audio;
+
+    public bool WasComplete => desktop.WasComplete;
+
+    public void Minimise() => desktop.Window.Hide();
+
+    /// <summary>The frames that these steps run.</summary>
+    public List<Frame> Record(Action steps)
+    {
+        var frames = recording = new(capacity: 4096);
+        steps();
+        recording = null;
+        return frames;
+    }
+
+    public void RunFrame(Application app)
+    {
+        desktop.AwaitNextFrame();
+        var (start, bytes) = (Timing.Now, GC.GetAllocatedBytesForCurrentThread());
+        desktop.RunFrame(app);
+        recording?.Add(new Frame(start, Timing.Now, drawing, GC.GetAllocatedBytesForCurrentThread() - bytes, WasComplete));
+    }
+
+    public void Draw(Scene scene)
+    {
+        var start = Timing.Now;
+        desktop.Draw(scene);
+        drawing = Timing.Now - start;
+    }
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        log.Dispose();
+    }
+}
