@@ -9,11 +9,13 @@ internal static class AreaFiles
     public const string AllSpots = """{ "front": [1, 2, 3, 4], "mid": [1, 2, 3, 4], "back": [1, 2, 3, 4] }""";
 
     public static (string Path, string Json) AreaFile(
-        int number, string[] stages, string heroSpots = AllSpots, string enemySpots = AllSpots, string more = "") =>
+        int number, string[] stages, string heroSpots = AllSpots, string enemySpots = AllSpots, string more = "", int cameraSize = 0) =>
         ($"{AreaContent.Folder}/{number:00}", $$"""
         {
           "area": {{number}}, "areaName": "Area {{number}}", {{more}} "stageInfos": [{{string.Join(',', stages)}}],
-          "areaMapModel": { "picture": "Maps/WhisperingWoods", "heroSpots": {{heroSpots}}, "enemySpots": {{enemySpots}} }
+          "areaMapModel": {
+            "picture": "Maps/WhisperingWoods", "customCameraSize": {{cameraSize}}, "heroSpots": {{heroSpots}}, "enemySpots": {{enemySpots}}
+          }
         }
         """);
 

@@ -1,13 +1,14 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 using Questfall.ArenaUI.Developer;
+using Questfall.Playtest.Benchmarks;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Units;
 
 namespace Questfall.Playtest.Touring;
 
-/// <summary>Every area with a full team, against its rank and file and against its boss.</summary>
+/// <summary>Every area with a full team, against its rank and file and against its boss; then the largest battle there can be.</summary>
 public static class AreasChapter
 {
     private const double LongestWaitSeconds = 600;
@@ -16,9 +17,24 @@ public static class AreasChapter
     private const double OpeningSeconds = 2.6;
 
     private static readonly string[] FrontToBack =
-        ["Finn", "Brannoc", "Tortuk", "Finn", "Kestrel", "Vesper", "Pip", "Morwen", "Willow", "Cinder", "Nerissa", "Kestrel"];
+        ["Finn", "Brannoc", "Tortuk", "Brannoc", "Kestrel", "Vesper", "Pip", "Morwen", "Willow", "Cinder", "Nerissa", "Kestrel"];
 
     public static void Play(Album album)
+    {
+        VisitEveryArea(album);
+
+        var folder = Directory.CreateTempSubdirectory("questfall-");
+        try
+        {
+            FillTheField(album, CrowdedArea.WriteContent(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void VisitEveryArea(Album album)
     {
         using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
         foreach (var area in ArenaDriver.Arena.AllAreas.Where(area => area.State != ADArea.AreaState.Fake))
@@ -34,6 +50,15 @@ public static class AreasChapter
             MeetBoss(player, arena, album, name, isFirst: area.ADAreaData.Area == 1);
             Leave(player, area);
         }
+    }
+
+    private static void FillTheField(Album album, string contentFolder)
+    {
+        using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene, ContentFolder = contentFolder });
+        var arena = Enter(player, ArenaDriver.AreaNumbered(CrowdedArea.Number), stage: 0);
+        Fight(player, arena, () => arena.Enemies.Count == CrowdedArea.Side);
+        Fight(player, arena, OpeningSeconds);
+        album.Take("twelve-against-twelve");
     }
 
     private static void MeetBoss(GamePlayer player, ArenaDriver arena, Album album, string name, bool isFirst)
@@ -97,7 +122,12 @@ public static class AreasChapter
     private static void Fight(GamePlayer player, ArenaDriver arena, Func<bool> until) => player.WaitUntil(
         () =>
         {
-            arena.Heroes.ForEach(hero => KeepAlive(hero.Unit));
+            foreach (var hero in arena.Heroes)
+            {
+                hero.Revive();
+                KeepAlive(hero.Unit);
+            }
+
             return until();
         },
         LongestWaitSeconds);

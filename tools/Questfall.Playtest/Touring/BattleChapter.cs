@@ -1,3 +1,4 @@
+using Questfall.Arena.Controllers;
 using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
@@ -32,8 +33,10 @@ public static class BattleChapter
         player.Decline();
         player.ChooseInStageMenu(player.StageMenu.MidGameCloseMenuButton);
 
-        foreach (var hero in arena.Heroes)
-            hero.TakeDamage(hero.BasicAttack.InstructionQueue[0], hero.Unit.HP, isCrit: false, hero.ADUnitFXHandler.AttackFX);
+        Fell(arena.Heroes[^1]);
+        player.Wait(1.5);
+        album.Take("fallen-hero");
+        Fell(arena.Heroes[0]);
         player.AwaitResult();
         album.Take("defeated");
 
@@ -96,6 +99,9 @@ public static class BattleChapter
     private static IEnumerable<IGameItem> SomeLoot(ItemDatabase items) => items.WearableItemsData.Take(14)
         .SelectMany((item, i) => Enumerable.Repeat(item.LookupID, 1 + (i % 4)))
         .Select(items.GetNewWearableItemInstance);
+
+    private static void Fell(ADHeroController hero) =>
+        hero.TakeDamage(hero.BasicAttack.InstructionQueue[0], hero.Unit.HP, isCrit: false, hero.ADUnitFXHandler.AttackFX);
 
     private static Hero Grant(string heroID, params string[] abilities) => HeroGrant.Grant(new()
     {
