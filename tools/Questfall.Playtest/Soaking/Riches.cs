@@ -74,6 +74,9 @@ public sealed class Riches(Random random)
     {
         new ArenaDriver(player).Enter(area.ADAreaData.Area, LineUp(area, heroes));
         player.Step();
+        foreach (var slot in area.SummonSlotSpawnpointStatuses.Where(slot => slot.Status == HeroSummonSlotStatus.SlotStatus.Purchasable))
+            slot.Status = HeroSummonSlotStatus.SlotStatus.Unlocked;
+
         foreach (var stage in area.AreaProgressInfo.StageClearInfos)
             stage.StageClearDuration = random.Magnitude(20, 120);
 

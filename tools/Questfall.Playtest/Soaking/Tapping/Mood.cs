@@ -18,7 +18,7 @@ public sealed class Mood(params (string Name, double Liking)[] likings)
 
     private static Mood Fighting => new(
         ("options button", 0.02), ("goto arena", 50), ("back to base", 0.01), ("back", 0.1), ("close", 3), ("assign unit", 10),
-        ("start stage", 2), ("confirm", 3), ("ability button", 5), ("menu button", 0.2), ("continue", 3));
+        ("confirm", 3), ("ability button", 5), ("menu button", 0.2), ("continue", 3));
 
     public double Liking(SceneObject control)
     {

@@ -1,3 +1,4 @@
+using Questfall.Playtest.Driving;
 using Questfall.Playtest.Soaking.Saves;
 
 namespace Questfall.Playtest.Soaking.Tapping;
@@ -39,6 +40,9 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
             for (var until = taps + (int)random.Magnitude(20, 500); taps < until;)
             {
                 Act();
+                if (random.OneIn(10))
+                    sitting.Draw();
+
                 Dawdle();
             }
 
@@ -47,6 +51,9 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
             else
                 FindWayOn();
         }
+
+        if (!sitting.Player.Options.SkipsTutorial)
+            run.Tally.Add(Newcomer.IsOnOwn ? "tutorials stumbled through" : "tutorials left unfinished");
     }
 
     private void Act()
@@ -90,11 +97,16 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
     private void LookAway()
     {
         var away = TimeSpan.FromSeconds(random.OneIn(2) ? 1 : random.Magnitude(1, TimeSpan.FromDays(7).TotalSeconds));
-        run.Note($"the focus is lost for {away}");
-        run.Tally.Add("losses of focus");
+        var isSetBack = random.OneIn(8);
+        run.Note($"the focus is lost, and the clock goes {(isSetBack ? "back" : "on")} by {away}");
+        run.Tally.Add(isSetBack ? "clocks set back" : "times away");
         sitting.Player.App.NotifyPause(true);
         sitting.Step(random.Next(3));
-        sitting.Player.Sleep(away);
+        if (isSetBack)
+            sitting.Player.Host.Clock.AdjustTime(Time.UtcNow - away);
+        else
+            sitting.Player.Sleep(away);
+
         sitting.Player.App.NotifyPause(false);
         sitting.Step();
     }

@@ -1,5 +1,6 @@
 using Questfall.Engine.Input;
 using Questfall.Playtest.Soaking.Saves;
+using SkiaSharp;
 
 namespace Questfall.Playtest.Soaking.Tapping;
 
@@ -11,6 +12,7 @@ public sealed class Sitting(Run run, GamePlayer first) : IDisposable
 {
     private const double LongestFrame = 0.25;
 
+    private readonly SceneRenderer renderer = new();
     private Holdings? lastWritten;
     private int savesChecked;
 
@@ -35,6 +37,13 @@ public sealed class Sitting(Run run, GamePlayer first) : IDisposable
             RunFrame(Math.Min(seconds, LongestFrame));
     }
 
+    /// <summary>Goes through all the motions of drawing, without any pixels.</summary>
+    public void Draw()
+    {
+        using var nowhere = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        renderer.Draw(Player.Scene, nowhere, Vector2.Zero, scale: 1);
+    }
+
     public void Restart(TimeSpan after)
     {
         Player = Player.Restart(after, Player.Options with { FirstScene = QuestfallGame.HomeBaseScene, Seed = run.Random.Next() });
@@ -42,7 +51,11 @@ public sealed class Sitting(Run run, GamePlayer first) : IDisposable
         Check();
     }
 
-    public void Dispose() => Player.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Player.Dispose();
+    }
 
     private void RunFrame(double seconds)
     {
