@@ -51,6 +51,7 @@ public sealed class DisassemblyTests : IDisposable
         Assert.Equal([(passive.UID, 40)], Data.OwnedFreePassiveAbilities.Select(ability => (ability.UID, ability.Rarity)));
         Assert.Empty(Data.OwnedFreeWearableItems);
         Assert.DoesNotContain(gone.AllSaveTags.Values, next.Saves.Exists);
+        Assert.DoesNotContain(gone.SlottedAbilities.Except([passive]).SelectMany(ability => ability.AllSaveTags.Values), next.Saves.Exists);
     }
 
     [Fact]

@@ -78,6 +78,10 @@ public sealed class HBPanelUnitDisassembleController : Component
             PlayerData.Shards.Amount += ShardsFor(hero);
             PlayerData.RemoveOwnedHero(hero);
             hero.DeletePermanently();
+
+            // Or the save would grow with every hero that was ever summoned.
+            foreach (var ability in hero.ActiveAbilities.Concat(hero.PassiveAbilities.Where(passive => passive.IsBlank)))
+                ability.DeletePermanently();
         }
 
         // In the same write as the deletions: a saved list that names a deleted hero would never load again.
