@@ -28,6 +28,7 @@ public static class LongStay
         {
             var stagesBefore = stages;
             player.Wait(TimeSpan.FromMinutes(10).TotalSeconds);
+            Draw(run);
             Run.Require(stages > stagesBefore, $"The battle has come to a halt after {minute} minutes.");
             run.Tally.Add("minutes watched", 10);
             if (minute == warmUp)
@@ -62,8 +63,10 @@ public static class LongStay
             player.Tap(player.Setup.BackToBaseButton);
             player.Confirm();
             LookAroundTheVillage(player);
+            Draw(run);
             player.GoToArena();
             player.Settle();
+            Draw(run);
             run.Tally.Add("scene switches", 2);
             if (switched == warmUp)
                 early = FootprintWithoutLoot();
@@ -98,6 +101,13 @@ public static class LongStay
 
         player.Customize(player.Game.PlayerData.OwnedHeroes.First(hero => hero.Occupation == Units.Hero.HeroOccupation.Free));
         player.TapAndSettle("closebutton");
+    }
+
+    /// <summary>Has the screen's pictures made, so that they count too. The short soak has no time for it.</summary>
+    private static void Draw(Run run)
+    {
+        if (!run.IsShort)
+            Screen.SaveScreenshot(Path.Combine(run.NewFolder(), "screen.png"), scale: 0.25f);
     }
 
     private static void Compare(Run run, Footprint early, Footprint last)

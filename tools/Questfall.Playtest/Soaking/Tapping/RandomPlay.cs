@@ -29,7 +29,7 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
     }
 
     private static DateTimeOffset PutRichSave(Run run, string folder) =>
-        SavedGame.Rich(run, heroes: (int)run.Random.Magnitude(2, 30)).PutInto(folder).Now;
+        SavedGame.Rich(run, heroes: run.Seed % 60 == 10 ? 500 : (int)run.Random.Magnitude(2, 30)).PutInto(folder).Now;
 
     private void PlayOn()
     {
@@ -40,7 +40,8 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
             for (var until = taps + (int)random.Magnitude(20, 500); taps < until;)
             {
                 Act();
-                if (random.OneIn(10))
+                // Only in some runs, since the pictures that it asks for take longer than all the rest.
+                if (run.Seed % 5 == 1 && taps % 10 == 0)
                     sitting.Draw();
 
                 Dawdle();
