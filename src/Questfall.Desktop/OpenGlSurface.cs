@@ -6,7 +6,7 @@ namespace Questfall.Desktop;
 internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu) : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 96 << 20;
+    private const long TextureBudget = 32 << 20;
 
     private SKSurface? surface;
     private SKSizeI size;

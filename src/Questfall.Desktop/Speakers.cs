@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Questfall.Engine.Audio;
 
 namespace Questfall.Desktop;
@@ -7,7 +8,7 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice, 
 {
     private const float LongestKeptClip = 3;
 
-    private readonly Dictionary<AudioClip, (SDL_AudioSpec Format, float[] Samples)> decoded = [];
+    private readonly ConcurrentDictionary<AudioClip, (SDL_AudioSpec Format, float[] Samples)> decoded = [];
     private readonly List<Voice> voices = [];
 
     public static Speakers? TryOpen(Action<string> log)
@@ -15,7 +16,11 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice, 
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device != 0)
         {
-            return new Speakers(device);
+            var speakers = new Speakers(device);
+
+            // Else the first swing of a battle would hold up its frame.
+            Task.Run(() => AudioClip.LoadAll("Effects").ForEach(speakers.Prepare));
+            return speakers;
         }
 
         log($"No audio device ({SDL_GetError()}); the game is silent.");
@@ -47,16 +52,19 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice, 
         SDL_CloseAudioDevice(device);
     }
 
-    private (SDL_AudioSpec Format, float[] Samples) Decode(AudioClip clip)
+    private void Prepare(AudioClip clip)
     {
-        if (!decoded.TryGetValue(clip, out var sound))
+        if (clip.Length <= LongestKeptClip)
         {
-            using var reader = clip.Open();
-            var samples = new float[reader.TotalSamples * reader.Channels];
-            reader.ReadSamples(samples);
-            decoded[clip] = sound = (Voice.FormatOf(reader), samples);
+            Decode(clip);
         }
-
-        return sound;
     }
+
+    private (SDL_AudioSpec Format, float[] Samples) Decode(AudioClip clip) => decoded.GetOrAdd(clip, static clip =>
+    {
+        using var reader = clip.Open();
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        reader.ReadSamples(samples);
+        return (Voice.FormatOf(reader), samples);
+    });
 }

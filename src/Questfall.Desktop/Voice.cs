@@ -8,28 +8,22 @@ internal sealed unsafe class Voice : IDisposable
 {
     // Enough to carry the music through a scene load.
     private const float SecondsAhead = 1;
-    private const float SecondsPerUpdate = 0.25f;
 
+    private readonly SDL_AudioDeviceID device;
     private readonly AudioSource source;
-    private readonly AudioClip? clip;
-    private readonly float[] buffer = [];
     private SDL_AudioStream* stream;
-    private VorbisReader? decoder;
+    private MusicDecoder? decoder;
 
     public Voice(SDL_AudioDeviceID device, AudioSource source, SDL_AudioSpec format, float[] samples)
     {
-        this.source = source;
-        Open(device, format);
+        (this.device, this.source) = (device, source);
+        Open(format);
         Put(samples);
         SDL_FlushAudioStream(stream);
     }
 
-    public Voice(SDL_AudioDeviceID device, AudioSource source, AudioClip clip)
-    {
-        (this.source, this.clip, decoder) = (source, clip, clip.Open());
-        buffer = new float[(int)(decoder.SampleRate * SecondsPerUpdate) * decoder.Channels];
-        Open(device, FormatOf(decoder));
-    }
+    public Voice(SDL_AudioDeviceID device, AudioSource source, AudioClip clip) =>
+        (this.device, this.source, decoder) = (device, source, new MusicDecoder(clip));
 
     public static SDL_AudioSpec FormatOf(VorbisReader reader) =>
         new() { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = reader.Channels, freq = reader.SampleRate };
@@ -37,26 +31,15 @@ internal sealed unsafe class Voice : IDisposable
     /// <summary>False once the sound is over.</summary>
     public bool Update()
     {
-        if (stream is null)
-        {
-            return false;
-        }
-
-        var queued = SDL_GetAudioStreamQueued(stream);
-        if (decoder is null && queued <= 0)
-        {
-            Dispose();
-            return false;
-        }
-
         // An effect keeps its settings to its end, though its source may be playing the next one by then.
         if (decoder is not null)
         {
-            FollowSource();
-            if (queued < buffer.Length * sizeof(float) * (SecondsAhead / SecondsPerUpdate))
-            {
-                DecodeMore(decoder);
-            }
+            Feed(decoder);
+        }
+        else if (stream is null || SDL_GetAudioStreamQueued(stream) <= 0)
+        {
+            Dispose();
+            return false;
         }
 
         return true;
@@ -70,7 +53,7 @@ internal sealed unsafe class Voice : IDisposable
         decoder = null;
     }
 
-    private void Open(SDL_AudioDeviceID device, SDL_AudioSpec format)
+    private void Open(SDL_AudioSpec format)
     {
         stream = SDL_CreateAudioStream(&format, &format);
         FollowSource();
@@ -83,18 +66,34 @@ internal sealed unsafe class Voice : IDisposable
         SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(source.Pitch, 0.01f, 100));
     }
 
-    private void DecodeMore(VorbisReader reader)
+    private void Feed(MusicDecoder music)
     {
-        var count = reader.ReadSamples(buffer);
-        Put(buffer.AsSpan(0, count));
-        if (count < buffer.Length)
+        if (!music.HasPiece)
         {
-            reader.Dispose();
-            decoder = source.Loop ? clip!.Open() : null;
-            if (decoder is null)
-            {
-                SDL_FlushAudioStream(stream);
-            }
+            return;
+        }
+
+        var format = music.Format;
+        if (stream is null)
+        {
+            Open(format);
+        }
+
+        FollowSource();
+        if (SDL_GetAudioStreamQueued(stream) >= SecondsAhead * format.freq * format.channels * sizeof(float))
+        {
+            return;
+        }
+
+        Put(music.Piece);
+        if (music.IsLastPiece && !source.Loop)
+        {
+            SDL_FlushAudioStream(stream);
+            decoder = null;
+        }
+        else
+        {
+            music.Advance();
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class FigureRig
 
     private readonly Lazy<Bone[]> bones;
     private readonly Lazy<Clip[]> clips;
+    private bool isPrepared;
 
     private FigureRig(string path, string file)
     {
@@ -25,7 +26,7 @@ public sealed class FigureRig
         using var root = System.Xml.XmlReader.Create(file);
         root.MoveToContent();
         Face = SvgSource.Numbers(root["data-face"]) is [var x, var y, var side]
-            ? Crop(Illustration.Name, new Box(new(x, y), new(x + side, y + side)), () => File.ReadAllText(file))
+            ? Illustration.Crop(new Box(new(x, y), new(x + side, y + side)))
             : throw new FormatException("data-face takes x, y and size");
 
         var build = root["data-build"];
@@ -48,22 +49,21 @@ public sealed class FigureRig
     public static FigureRig Load(string path) =>
         Loaded.GetOrAdd(path, static path => Content.Read(Content.ShippedFolder, Sprite.FileOf(path), file => new FigureRig(path, file)));
 
-    /// <summary>Has the bones' pixels made in the background, for drawing at that scale.</summary>
-    public void Prepare(float scale = 1)
+    /// <summary>Has every figure in a folder of content/Art made ready in the background.</summary>
+    public static void PrepareAll(string folder) => Sprite.PrepareEach(folder, path => Load(path).Prepare());
+
+    /// <summary>Has it cut up, and the bones' pixels made, in the background.</summary>
+    public void Prepare()
     {
-        for (var i = 0; Rasterizer.WindowScale > 0 && i < Bones.Length; i++)
+        if (!isPrepared)
         {
-            Bones[i].Sprite.Prepare(scale);
+            isPrepared = true;
+            Rasterizer.Prepare(() => Array.ForEach(Bones, bone => bone.Sprite.Prepare()));
+            Rasterizer.Prepare(() => _ = Clips);
         }
     }
 
     public override string ToString() => Name;
-
-    private static Sprite Crop(string name, Box area, Func<string> readSvg) => new(name, area.Size, canvas =>
-    {
-        canvas.Translate(-area.Min.X, -area.Min.Y);
-        SvgSource.Paint(canvas, readSvg());
-    });
 
     private Bone[] CutBones(string file)
     {
@@ -81,7 +81,8 @@ public sealed class FigureRig
             var reach = (svg.Extent(group) ?? new Box(pivot, pivot)).Grown(OutlineMargin);
             var extent = new Box(Vector2.Round(reach.Min), Vector2.Round(reach.Max));
             var alone = svg.Alone(group, extent);
-            return new Bone(names[index], names.IndexOf(parent!), pivot, extent, new Sprite(Illustration.Name, extent.Size, canvas => SvgSource.Paint(canvas, alone)));
+            var sprite = new Sprite(Illustration.Name, extent.Size, SvgSource.Painter(() => alone));
+            return new Bone(names[index], names.IndexOf(parent!), pivot, extent, sprite);
         })];
     }
 }

@@ -30,6 +30,13 @@ public sealed class AudioClip
     public static AudioClip Load(string path) => Loaded.GetOrAdd(path, static path => Content.Read(Content.ShippedFolder, $"Audio/{path}.ogg", file =>
         File.Exists(file) ? new AudioClip(path, file) : throw new FileNotFoundException()));
 
+    /// <summary>The clips in a folder of content/Audio.</summary>
+    public static List<AudioClip> LoadAll(string folder) =>
+    [
+        .. Content.Read(Content.ShippedFolder, $"Audio/{folder}", full => Directory.GetFiles(full, "*.ogg"))
+            .Select(file => Load($"{folder}/{Path.GetFileNameWithoutExtension(file)}")),
+    ];
+
     /// <summary>A decoder at the clip's start.</summary>
     public VorbisReader Open() => Content.Read(Content.ShippedFolder, $"Audio/{Name}.ogg", _ => new VorbisReader(file));
 

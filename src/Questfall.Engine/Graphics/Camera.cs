@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Questfall.Engine.Graphics;
 
 /// <summary>Looks at the world from its object's position. The main camera's view is the screen.</summary>
@@ -30,34 +28,6 @@ public sealed class Camera : Component
     {
         Matrix3x2.Invert(MainView, out var inverse);
         return Vector2.Transform(point, inverse) + (Screen.Size / 2);
-    }
-
-    /// <summary>
-    /// A picture of the sprites at and below <paramref name="subject"/>, which may be hidden or a template, as a camera at
-    /// <paramref name="center"/> of that size would see them. It costs nothing until it is drawn.
-    /// </summary>
-    public static Sprite Photograph(SceneObject subject, Vector2 center, float size, Vector2 pixels)
-    {
-        var zoom = pixels.Y / (2 * size);
-        var view = Matrix3x2.CreateTranslation(-center) * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(pixels / 2);
-        var parts = subject.Query<SpriteRenderer>().Where(part => part is { Enabled: true, Sprite: not null, CutsHole: false }).ToList()
-            .OrderBy(part => (part.SortingLayer, part.SortingOrder))
-            .Select(part => (part.Sprite!, part.Area, part.Alpha, DrawContext.PixelSpace(part.Object, part.Object.WorldMatrix * view)))
-            .ToList();
-
-        return new Sprite($"picture of {subject.Name}", pixels, canvas =>
-        {
-            foreach (var (sprite, area, alpha, matrix) in parts)
-            {
-                using var paint = new SKPaint { Color = Color.White.WithAlpha(alpha).ToSkia() };
-                canvas.SaveLayer(paint);
-                canvas.Concat(DrawContext.ToSkia(matrix));
-                canvas.Translate(area.Left, area.Top);
-                canvas.Scale(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-                sprite.Rasters.Paint(canvas);
-                canvas.Restore();
-            }
-        });
     }
 
     protected override void OnActivated() => Active.Add(this);

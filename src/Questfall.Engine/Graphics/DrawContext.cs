@@ -69,6 +69,9 @@ internal sealed class DrawContext : IDisposable
 
     public void Fill(SKRect area, Color color) => Canvas.DrawRect(area, Ink(color));
 
+    /// <summary>Moves the space onto whole pixels. Letters are set anew for every fraction of one that a moving text passes.</summary>
+    public void SnapForText() => Matrix = matrix with { Translation = Vector2.Round(matrix.Translation) };
+
     public SKImage? Pixels(Sprite sprite, float enlargement)
     {
         var scale = Math.Max(matrix.X.Length(), matrix.Y.Length()) * enlargement / WindowScale;

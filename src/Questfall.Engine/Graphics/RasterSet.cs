@@ -56,8 +56,6 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
 
     public void Paint(SKCanvas canvas) => paint(canvas);
 
-    public void RenderWanted(int level) => Render(level, wanted[level]);
-
     // A little enlargement, as in a pulsing button, is not worth four times the pixels.
     private static int LevelFor(float scale) => Math.Clamp((int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f) / 1.15f)) + NaturalLevel, 0, Levels - 1);
 
@@ -69,9 +67,11 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
         if (wanted[level] != scale || (urgent && !isUrgent[level]))
         {
             (wanted[level], isUrgent[level]) = (scale, urgent);
-            Rasterizer.Enqueue(this, level, urgent);
+            Enqueue(level, urgent);
         }
     }
+
+    private void Enqueue(int level, bool urgent) => Rasterizer.Enqueue(() => Render(level, wanted[level]), urgent);
 
     private SKImage? Render(int level, float scale)
     {

@@ -3,7 +3,7 @@ namespace Questfall.Engine.Graphics;
 /// <summary>Turns pictures into pixels on worker threads, what is on the screen first, so that no frame waits for one.</summary>
 public static class Rasterizer
 {
-    private static readonly PriorityQueue<(RasterSet Set, int Level), (bool CanWait, long Ticket)> Jobs = new();
+    private static readonly PriorityQueue<Action, (bool CanWait, long Ticket)> Jobs = new();
     private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
     private static long tickets;
     private static int workers;
@@ -13,11 +13,20 @@ public static class Rasterizer
 
     public static bool IsIdle => Volatile.Read(ref workers) == 0;
 
-    internal static void Enqueue(RasterSet set, int level, bool urgent)
+    /// <summary>Queues work that readies pictures, unless nothing is drawn. Whoever needs a faulty one meets its fault again.</summary>
+    internal static void Prepare(Action work)
+    {
+        if (WindowScale > 0)
+        {
+            Enqueue(work, urgent: false);
+        }
+    }
+
+    internal static void Enqueue(Action job, bool urgent)
     {
         lock (Jobs)
         {
-            Jobs.Enqueue((set, level), (!urgent, tickets++));
+            Jobs.Enqueue(job, (!urgent, tickets++));
             if (workers < MostWorkers)
             {
                 workers++;
@@ -28,13 +37,20 @@ public static class Rasterizer
 
     private static void Work()
     {
-        while (TakeJob() is var (set, level))
+        while (TakeJob() is { } job)
         {
-            set.RenderWanted(level);
+            try
+            {
+                job();
+            }
+            catch (ContentException)
+            {
+                // Only the game's own thread can report it.
+            }
         }
     }
 
-    private static (RasterSet Set, int Level)? TakeJob()
+    private static Action? TakeJob()
     {
         lock (Jobs)
         {

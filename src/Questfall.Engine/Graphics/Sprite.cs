@@ -8,6 +8,7 @@ namespace Questfall.Engine.Graphics;
 public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+    private static readonly ConcurrentDictionary<(Sprite Whole, Box Area, float Scale), Sprite> Crops = new();
 
     internal Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     {
@@ -34,7 +35,7 @@ public sealed class Sprite
         using var root = XmlReader.Create(file);
         root.MoveToContent();
         var size = new Vector2(SvgSource.Numbers(root["width"]).Single(), SvgSource.Numbers(root["height"]).Single());
-        return new Sprite(FileOf(path), size, canvas => SvgSource.Paint(canvas, File.ReadAllText(file)))
+        return new Sprite(FileOf(path), size, SvgSource.Painter(() => File.ReadAllText(file)))
         {
             TilesEdges = root["data-tile"] == "true",
             Border = SvgSource.Numbers(root["data-slice"]) switch
@@ -45,6 +46,17 @@ public sealed class Sprite
                 _ => throw new FormatException("data-slice takes one number or four"),
             },
         };
+    }));
+
+    /// <summary>Has the pixels of every SVG in and below a folder of content/Art made in the background.</summary>
+    public static void PrepareAll(string folder) => PrepareEach(folder, path => Load(path).Prepare());
+
+    /// <summary>A part of it, given in pixels from its top left, as a picture of its own.</summary>
+    public Sprite Crop(Box area, float scale = 1) => Crops.GetOrAdd((this, area, scale), _ => new Sprite(Name, area.Size * scale, canvas =>
+    {
+        canvas.Scale(scale);
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        Rasters.Paint(canvas);
     }));
 
     /// <summary>Has its pixels made in the background, for drawing at that scale. A run that does not draw makes none.</summary>
@@ -72,4 +84,13 @@ public sealed class Sprite
     public override string ToString() => Name;
 
     internal static string FileOf(string path) => $"Art/{path}.svg";
+
+    internal static void PrepareEach(string folder, Action<string> prepare) => Rasterizer.Prepare(() =>
+    {
+        var art = Path.Combine(Content.ShippedFolder, "Art");
+        foreach (var file in Content.Read(art, folder, full => Directory.GetFiles(full, "*.svg", SearchOption.AllDirectories)))
+        {
+            prepare(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'));
+        }
+    });
 }

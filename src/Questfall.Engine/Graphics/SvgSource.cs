@@ -7,10 +7,11 @@ namespace Questfall.Engine.Graphics;
 /// <summary>Reads and paints SVG text.</summary>
 internal static class SvgSource
 {
-    public static void Paint(SKCanvas canvas, string text)
+    /// <summary>What paints it. Reading the text is by far the slower half, so that happens once, at the first painting.</summary>
+    public static Action<SKCanvas> Painter(Func<string> text)
     {
-        using var svg = new SKSvg();
-        canvas.DrawPicture(svg.FromSvg(text) ?? throw new FormatException("it holds no picture"));
+        var picture = new Lazy<SKPicture>(() => Record(text()));
+        return canvas => canvas.DrawPicture(picture.Value);
     }
 
     public static float[] Numbers(string? text) =>
@@ -18,4 +19,14 @@ internal static class SvgSource
         .. (text ?? "").Split([' ', ',', '\n'], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
+
+    // The library's own picture goes with its document, which is many times larger.
+    private static SKPicture Record(string text)
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        var picture = svg.FromSvg(text) ?? throw new FormatException("it holds no picture");
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
+    }
 }

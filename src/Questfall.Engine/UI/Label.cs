@@ -58,6 +58,7 @@ public sealed class Label() : Renderer
         if (Text.Length > 0)
         {
             var rect = this.RectObject.Rect;
+            context.SnapForText();
             Block.Draw(context, new Vector2(rect.Min.X, -rect.Max.Y), Color, VisibleCharacters);
         }
     }

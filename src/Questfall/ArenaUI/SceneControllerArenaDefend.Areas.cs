@@ -63,7 +63,7 @@ public sealed partial class SceneControllerArenaDefend
             var map = AreaMapLayout.Build(data.AreaName, data.AreaMapModel!);
             Object.Add(map.Object.Hidden());
 
-            var area = new ADArea(data, map, AreaMapLayout.Preview(map), costs[data.Area]);
+            var area = new ADArea(data, map, AreaMapLayout.Preview(data.AreaMapModel!), costs[data.Area]);
             area.StageEnded += (_, e) => StageEnded?.Invoke(this, e);
             allAreas.Add(area);
         }

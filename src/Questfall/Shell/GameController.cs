@@ -85,6 +85,7 @@ public sealed partial class GameController : SingletonComponent<GameController>,
         SceneController.Init();
         SceneController.IsProcessing = true;
         GameEventManager.Instance.IsProcessing = true;
+        Application.State<ArtPreparation>().BeginOnce(HeroDatabase.HeroTemplates);
     }
 
     protected override void OnApplicationPause(bool paused)

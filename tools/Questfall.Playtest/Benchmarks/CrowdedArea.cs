@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Questfall.Arena.Areas;
+using Questfall.Units;
 
 namespace Questfall.Playtest.Benchmarks;
 
@@ -7,6 +9,9 @@ public static class CrowdedArea
 {
     public const int Number = 1;
     public const int Side = 12;
+
+    /// <summary>Multiplies the enemies' hit points, so that they fall no faster than they are replaced.</summary>
+    private const int Toughness = 300;
 
     public static Sprite Backdrop => Sprite.Load("Maps/StarfallCitadel");
 
@@ -21,13 +26,20 @@ public static class CrowdedArea
             File.Copy(file, copy);
         }
 
+        foreach (var file in Directory.GetFiles(Path.Combine(folder, UnitContent.EnemyFolder)))
+        {
+            var enemy = JsonNode.Parse(File.ReadAllText(file))!;
+            enemy["baseMaxHP"] = (int)enemy["baseMaxHP"]! * Toughness;
+            File.WriteAllText(file, enemy.ToJsonString());
+        }
+
         const string AllSpots = """{ "front": [1, 2, 3, 4], "mid": [1, 2, 3, 4], "back": [1, 2, 3, 4] }""";
         File.WriteAllText(Path.Combine(folder, Content.List(AreaContent.Folder)[0] + ".json"), $$"""
             {
               "area": {{Number}}, "areaName": "Crowded",
               "areaMapModel": { "picture": "Maps/StarfallCitadel", "heroSpots": {{AllSpots}}, "enemySpots": {{AllSpots}} },
               "stageInfos": [{
-                "kind": "Lerpable", "minMaxEnemies": { "min": 40, "max": 40 }, "difficultyRange": { "min": 72, "max": 72 },
+                "kind": "Lerpable", "minMaxEnemies": { "min": 40, "max": 40 }, "difficultyRange": { "min": 45, "max": 45 },
                 "eligbleEnemies": [
                   { "id": "Harpy", "likeliness": 1 }, { "id": "Watcher", "likeliness": 1 },
                   { "id": "Wraith", "likeliness": 1 }, { "id": "Scorpion", "likeliness": 1 }

@@ -6,8 +6,6 @@ namespace Questfall.Arena.Areas;
 /// <summary>Builds a map from its model. Every map has the same battlefield: three lines a side, four rows deep.</summary>
 public static class AreaMapLayout
 {
-    private const string PictureName = "Picture";
-
     // From the centre of the picture to a unit's feet, in world units at the usual camera size. The middle line stands a
     // little lower, so that its plates clear those of its neighbours.
     private const float TopRowY = 3f;
@@ -29,18 +27,13 @@ public static class AreaMapLayout
         return new SceneObject($"Map of {name}")
         {
             new ADAreaMap(model.CustomCameraSize, lines),
-            new SceneObject(PictureName) { new SpriteRenderer(model.Picture) { SortingLayer = SortingLayer.Background } }.Scaled(fit),
+            new SceneObject("Picture") { new SpriteRenderer(model.Picture) { SortingLayer = SortingLayer.Background } }.Scaled(fit),
             lines.Values,
         }.Get<ADAreaMap>();
     }
 
     /// <summary>The square at the top of the map, where its landmarks are, at 512 x 512.</summary>
-    public static Sprite Preview(ADAreaMap map)
-    {
-        var picture = map.Object.Query().NamedExactly(PictureName).Single();
-        var fit = picture.LocalScale.Y;
-        return Camera.Photograph(picture, center: new(0, 3.5f * fit), size: 4.5f * fit, pixels: new(512));
-    }
+    public static Sprite Preview(AreaMapModel model) => model.Picture.Crop(new Box(Vector2.Zero, new(Screen.Width)), 512f / Screen.Width);
 
     private static SceneObject HeroSpot(Vector2 feet) => Spot(new ADHeroSpawnpoint(), feet with { X = -feet.X });
 

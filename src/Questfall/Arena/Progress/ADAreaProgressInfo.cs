@@ -14,7 +14,7 @@ public sealed partial class ADAreaProgressInfo : ISavable
     public ADAreaProgressInfo(ADArea area)
     {
         Area = area;
-        StageClearInfos = [.. area.AllAreaStageTemplates.Select(template => new StageClearInformation(area, new ADStage(area, template)))];
+        StageClearInfos = [.. area.AllAreaStageTemplates.Select(template => new StageClearInformation(area, template))];
         AccumulatedExp = Accumulator(nameof(AccumulatedExp));
         AccumulatedMoney = Accumulator(nameof(AccumulatedMoney));
         AccumulatedShards = Accumulator(nameof(AccumulatedShards));

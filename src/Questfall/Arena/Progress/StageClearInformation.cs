@@ -6,7 +6,7 @@ using Questfall.Units;
 namespace Questfall.Arena.Progress;
 
 /// <summary>How long the heroes took to win one stage, which sets the pace at which they farm it.</summary>
-public sealed class StageClearInformation(ADArea area, ADStage stage) : ISavableDeletable
+public sealed class StageClearInformation(ADArea area, StageTemplateBase template) : ISavableDeletable
 {
     /// <summary>Stands in for a clear time that could not be measured because the clock was set back meanwhile.</summary>
     private const double FallbackDuration = 60;
@@ -15,19 +15,19 @@ public sealed class StageClearInformation(ADArea area, ADStage stage) : ISavable
     private const string DurationKey = "cDur";
     private const string AmountKey = "cAmt";
 
-    private readonly Enemy[] roster = [.. stage.Waves.SelectMany(wave => wave.EnemiesWithSpawnInfo.Keys)];
+    private Enemy[]? roster;
     private Dictionary<ADHeroController, double> heroesWithDamageDone = [];
     private Lifetime? playedRun;
 
     public ADArea Area { get; } = area;
 
-    /// <summary>A run of the stage that is never played.</summary>
-    public ADStage Stage { get; } = stage;
+    /// <summary>A run of the stage that is never played. Its enemies are made only for an area that farms.</summary>
+    public ADStage Stage => field ??= new ADStage(Area, template);
 
-    public int StageNumber => Stage.StageTemplate.Stage;
+    public int StageNumber => template.Stage;
 
     /// <summary>The enemies that every idle run of the stage defeats.</summary>
-    public ReadOnlySpan<Enemy> Roster => roster;
+    public ReadOnlySpan<Enemy> Roster => roster ??= [.. Stage.Waves.SelectMany(wave => wave.EnemiesWithSpawnInfo.Keys)];
 
     public DateTimePauseAdjusted? StartTime { get; private set; }
 

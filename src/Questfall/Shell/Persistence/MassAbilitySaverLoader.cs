@@ -24,8 +24,8 @@ public static class MassAbilitySaverLoader
             return ability;
 
         // The player's lists are also saved by themselves, so they may name an ability that has never been written.
-        ability.InjectLoadValues(reader.ReadOr(ability.AllSaveTags[AbilityBase.LastUseTimeKey], DateTime.MinValue));
-        ability.SetRarity(reader.ReadOr(ability.AllSaveTags[AbilityBase.RarityKey], 1.0));
+        ability.InjectLoadValues(reader.ReadOr(ability.SaveTags.LastUseTime, DateTime.MinValue));
+        ability.SetRarity(reader.ReadOr(ability.SaveTags.Rarity, 1.0));
         return ability;
     }
 }

@@ -52,17 +52,13 @@ public abstract class ADAbility : AbilityBase, ICommand
         }
     }
 
-    public override void Setup(double rarity, string? uid)
-    {
-        base.Setup(rarity, uid);
-        foreach (var instruction in InstructionQueue)
-            instruction.Setup(this);
-    }
-
     /// <summary>Enters a battle with its unit.</summary>
     public virtual void ADInit(ADUnitController unitController)
     {
         controller = unitController;
+
+        // The instructions must take the unit's numbers as they are now, before any buff.
+        TakeOwnInstructions();
         Init(unitController.Unit);
     }
 

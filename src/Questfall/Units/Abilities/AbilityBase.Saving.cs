@@ -8,16 +8,21 @@ public abstract partial class AbilityBase
     public const string LastUseTimeKey = "lastUseTime";
     public const string RarityKey = "rarity";
 
+    private (string LastUseTime, string Rarity)? saveTags;
+
     /// <summary>The ability's tags, by key.</summary>
-    public IReadOnlyDictionary<string, string> AllSaveTags { get; private set; } = new Dictionary<string, string>();
+    public IReadOnlyDictionary<string, string> AllSaveTags =>
+        new Dictionary<string, string> { [LastUseTimeKey] = SaveTags.LastUseTime, [RarityKey] = SaveTags.Rarity };
+
+    internal (string LastUseTime, string Rarity) SaveTags => saveTags ??= (TagOf(LastUseTimeKey), TagOf(RarityKey));
 
     public Dictionary<string, object> GetSaveValues()
     {
         Dictionary<string, object> values = [];
         if (LastUseTime is not null)
-            values[AllSaveTags[LastUseTimeKey]] = LastUseTime.Value;
+            values[SaveTags.LastUseTime] = LastUseTime.Value;
 
-        values[AllSaveTags[RarityKey]] = rarity;
+        values[SaveTags.Rarity] = rarity;
         return values;
     }
 
@@ -25,23 +30,15 @@ public abstract partial class AbilityBase
 
     public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
     {
-        if (reader.TagExists(AllSaveTags[LastUseTimeKey]))
-            InjectLoadValues(reader.Read<DateTime>(AllSaveTags[LastUseTimeKey]));
+        if (reader.TagExists(SaveTags.LastUseTime))
+            InjectLoadValues(reader.Read<DateTime>(SaveTags.LastUseTime));
 
-        rarity = reader.Read<double>(AllSaveTags[RarityKey]);
+        rarity = reader.Read<double>(SaveTags.Rarity);
     });
 
     public void InjectLoadValues(DateTime lastUseTime) => LastUseTime = new DateTimePauseAdjusted(lastUseTime);
 
     public void DeletePermanently() => SavedValues.Delete(AllSaveTags.Values);
 
-    private void SetupSaveTags()
-    {
-        var baseTag = SaveTag.Join("owned_ability", $"{LookupID}_{uid}");
-        AllSaveTags = new Dictionary<string, string>
-        {
-            [LastUseTimeKey] = SaveTag.Join(baseTag, LastUseTimeKey),
-            [RarityKey] = SaveTag.Join(baseTag, RarityKey),
-        };
-    }
+    private string TagOf(string key) => SaveTag.Join(SaveTag.Join("owned_ability", $"{LookupID}_{uid}"), key);
 }

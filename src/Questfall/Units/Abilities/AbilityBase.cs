@@ -19,6 +19,9 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
 
     private string uid = "";
     private double rarity;
+    private string? description;
+    private List<UnitInstruction> instructions = [];
+    private bool needsOwnInstructions;
 
     public string Name { get; set; } = "New Unnamed Ability";
 
@@ -47,12 +50,22 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
     public List<AbilityUnlockCondition> UnlockConditions { get; set; } = [];
 
     /// <summary>What it does, step by step.</summary>
+    /// <remarks>An instance copies them when they are first asked for: most belong to loot or to resting heroes.</remarks>
     [JsonPropertyName("instructions")]
-    public List<UnitInstruction> InstructionQueue { get; set; } = [];
+    public List<UnitInstruction> InstructionQueue
+    {
+        get
+        {
+            TakeOwnInstructions();
+            return instructions;
+        }
 
-    /// <summary>Rendered once the ability has a unit.</summary>
+        set => instructions = value;
+    }
+
+    /// <summary>Empty until the ability has a unit. It is rendered on demand: of the thousands in a save, few are ever read.</summary>
     [JsonIgnore]
-    public string Description { get; private set; } = "";
+    public string Description => description ??= RenderDescription();
 
     public UnitBase? Unit { get; private set; }
 
@@ -81,25 +94,24 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
 
     /// <summary>Makes this copy an instance of its own.</summary>
     /// <param name="uid">Empty for a new ability.</param>
-    public virtual void Setup(double rarity, string? uid)
+    public void Setup(double rarity, string? uid)
     {
         if (LookupID == UnitContent.UnsetID)
             throw new InvalidOperationException("Ability ID not set (in inspector database!)");
 
         this.uid = string.IsNullOrEmpty(uid) ? Guid.NewGuid().ToString() : uid;
         SetRarity(rarity);
-        InstructionQueue = InstructionQueue.ConvertAll(instruction => instruction.Copy());
-        SetupSaveTags();
+        needsOwnInstructions = true;
+        saveTags = null;
     }
 
     /// <summary>Binds the ability's numbers and description to the unit that carries it.</summary>
     public virtual void Init(UnitBase unit)
     {
         Unit = unit;
-        foreach (var instruction in InstructionQueue)
-            instruction.Init(this);
-
-        SetDescription();
+        description = null;
+        if (!needsOwnInstructions)
+            InitInstructions();
     }
 
     public void SetRarity(double rarity)
@@ -108,16 +120,10 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
             throw new ArgumentException("Rarity out of range!");
 
         this.rarity = rarity;
-        SetDescription();
+        description = null;
     }
 
-    public void SetDescription()
-    {
-        if (DescriptionTemplate == "")
-            Description = DescriptionRenderer.NoDescription;
-        else if (Unit is not null)
-            Description = DescriptionRenderer.Render(DescriptionTemplate, parts => AbilityPlaceholders.Resolve(this, parts));
-    }
+    public void SetDescription() => description = RenderDescription();
 
     /// <summary>Whether an unlock condition fits the ability's kind. One that fails is logged.</summary>
     public bool CheckBasicValidity()
@@ -148,6 +154,29 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
         copy.InstructionQueue = [.. InstructionQueue];
         return copy;
     }
+
+    protected void TakeOwnInstructions()
+    {
+        if (!needsOwnInstructions)
+            return;
+
+        needsOwnInstructions = false;
+        instructions = instructions.ConvertAll(instruction => instruction.Copy());
+        instructions.ForEach(instruction => instruction.Setup(this));
+        if (Unit is not null)
+            InitInstructions();
+    }
+
+    protected virtual void InitInstructions()
+    {
+        foreach (var instruction in InstructionQueue)
+            instruction.Init(this);
+    }
+
+    private string RenderDescription() =>
+        DescriptionTemplate == "" ? DescriptionRenderer.NoDescription
+        : Unit is null ? ""
+        : DescriptionRenderer.Render(DescriptionTemplate, parts => AbilityPlaceholders.Resolve(this, parts));
 
     private UnitInstruction Neighbour(UnitInstruction instruction, int step)
     {

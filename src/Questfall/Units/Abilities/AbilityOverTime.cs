@@ -27,9 +27,6 @@ public sealed class AbilityOverTime : ActiveAbility
         base.Init(unit);
         if (Tickrate > AbilityOverDuration)
             throw new InvalidOperationException("Tickrate cannot be > AbilityOverDuration");
-
-        foreach (var instruction in TickingInstructions)
-            instruction.FinalMultiplier = Tickrate / AbilityOverDuration;
     }
 
     /// <summary>Starts the cooldown of the ability in the slot; the cast itself is made by a copy.</summary>
@@ -42,6 +39,13 @@ public sealed class AbilityOverTime : ActiveAbility
         var copy = (AbilityOverTime)base.Copy();
         copy.ActiveUndoProcInfos = [];
         return copy;
+    }
+
+    protected override void InitInstructions()
+    {
+        base.InitInstructions();
+        foreach (var instruction in TickingInstructions)
+            instruction.FinalMultiplier = Tickrate / AbilityOverDuration;
     }
 
     protected override IEnumerable<Wait> ProcessAbility(StopSignal.Run run)

@@ -98,7 +98,7 @@ public abstract partial class UnitInstruction : ICommand, IJsonOnDeserialized
     [JsonIgnore]
     public InstructionStepInformation StepPoint { get; private set; } = new();
 
-    public string UID { get; private set; } = "";
+    public string UID { get => field == "" ? field = Guid.NewGuid().ToString() : field; private set; } = "";
 
     public abstract string Name { get; }
 
@@ -126,7 +126,7 @@ public abstract partial class UnitInstruction : ICommand, IJsonOnDeserialized
     public virtual void Setup(AbilityBase ability)
     {
         Ability = ability;
-        UID = Guid.NewGuid().ToString();
+        UID = "";
     }
 
     /// <summary>Binds the instruction's numbers to its ability's unit; again whenever the ability is given a unit.</summary>

@@ -10,6 +10,7 @@ namespace Questfall.Units.Items;
 public sealed class WearableItem : IGameItem, IDroppable, ISavable
 {
     private string uid = "";
+    private string? description;
     private ADUnitController? controller;
     private PassiveAbility? appliedAbility;
 
@@ -52,9 +53,9 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
     /// <summary>This item's own copy of its ability.</summary>
     public PassiveAbility AppliedPassiveAbility => appliedAbility ?? throw new InvalidOperationException($"{Name} has not been set up.");
 
-    /// <summary>Rendered when the item is given a unit.</summary>
+    /// <summary>Empty until the item is given a unit. It is rendered on demand.</summary>
     [JsonIgnore]
-    public string Description { get; private set; } = "";
+    public string Description => description ??= RenderDescription();
 
     public UnitBase? Unit { get; private set; }
 
@@ -98,7 +99,7 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
     {
         Unit = unit;
         AppliedPassiveAbility.Init(unit);
-        SetDescription();
+        description = null;
     }
 
     public void ADInit(ADUnitController unitController)
@@ -108,13 +109,7 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
         Init(unitController.Unit);
     }
 
-    public void SetDescription()
-    {
-        if (DescriptionTemplate == "")
-            Description = DescriptionRenderer.NoDescription;
-        else if (Unit is not null)
-            Description = DescriptionRenderer.Render(DescriptionTemplate, parts => ItemPlaceholders.Resolve(AppliedPassiveAbility, parts));
-    }
+    public void SetDescription() => description = RenderDescription();
 
     public bool TryToDrop(double customChance, bool customChanceAsBonus) =>
         Helpers.Math.Roll(DropOdds.Percent(this, customChance, customChanceAsBonus));
@@ -139,4 +134,9 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
 
     /// <summary>A copy of an asset, which has no state of its own yet.</summary>
     internal WearableItem Copy() => (WearableItem)MemberwiseClone();
+
+    private string RenderDescription() =>
+        DescriptionTemplate == "" ? DescriptionRenderer.NoDescription
+        : Unit is null ? ""
+        : DescriptionRenderer.Render(DescriptionTemplate, parts => ItemPlaceholders.Resolve(AppliedPassiveAbility, parts));
 }
