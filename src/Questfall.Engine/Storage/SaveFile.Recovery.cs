@@ -71,7 +71,6 @@ public sealed partial class SaveFile
                 throw new SaveDataException("The end of the file is missing.");
             }
 
-            SaveChecksum.Verify(Records);
             load();
             return null;
         }

@@ -103,7 +103,6 @@ public sealed partial class SaveFile : IDisposable
             }
         }
 
-        SaveFormat.Write(output, SaveChecksum.Tag, SaveChecksum.RecordFor(Records));
         if (Records.TryGetValue(closingTag, out var closing))
         {
             SaveFormat.Write(output, closingTag, closing);

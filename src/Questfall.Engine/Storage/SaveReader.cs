@@ -32,12 +32,36 @@ public sealed class SaveReader
 
     public List<string> ReadList(string tag) => Read<List<string>>(tag);
 
+    /// <summary>A list that a save need not have. Taking a garbled tag for a missing one would drop all that it lists.</summary>
+    /// <exception cref="SaveDataException">The tag is missing, and another one looks like it.</exception>
+    public List<string>? ReadOptionalList(string tag)
+    {
+        if (TagExists(tag))
+        {
+            return ReadList(tag);
+        }
+
+        return file.Records.Keys.Any(other => IsGarbled(other, tag)) ? throw new SaveDataException($"The tag \"{tag}\" is garbled.") : null;
+    }
+
     /// <summary>Reads every value once, so that damage shows now and not in the middle of play.</summary>
     public void VerifyAll()
     {
-        foreach (var record in file.Records.Values)
+        foreach (var (tag, record) in file.Records)
         {
+            if (tag.AsSpan().ContainsAnyInRange('\0', '\x1f'))
+            {
+                throw new SaveDataException("A tag is garbled.");
+            }
+
             record.Decode(cipher);
         }
     }
+
+    // Tags that differ only in a number are siblings.
+    private static bool IsGarbled(string other, string tag) =>
+        other.Length == tag.Length
+        && other.Zip(tag).Count(pair => pair.First != pair.Second && !(char.IsDigit(pair.First) && char.IsDigit(pair.Second))) is var wrong
+        && wrong > 0
+        && wrong <= tag.Length / 4;
 }

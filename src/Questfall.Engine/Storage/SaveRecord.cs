@@ -13,9 +13,6 @@ internal sealed class SaveRecord(SaveValueType type, bool isEncrypted, byte[] st
     /// <summary>The ciphertext of an encrypted value, else the value's plain bytes.</summary>
     public byte[] Stored => stored;
 
-    /// <summary>Its share of the <see cref="SaveChecksum"/>, kept so that a large save is not gone through at every write.</summary>
-    public uint? Checksum { get; set; }
-
     public static SaveRecord Of(SaveValueType type, byte[] plain, SaveCipher? cipher) => cipher is null
         ? new SaveRecord(type, isEncrypted: false, plain)
         : new SaveRecord(type, isEncrypted: true, cipher.Encrypt(plain)) { decrypted = (cipher, plain) };

@@ -1,3 +1,4 @@
+using Questfall.Arena.Areas;
 using Questfall.Shell.Persistence;
 
 namespace Questfall.Shell;
@@ -29,6 +30,10 @@ public static class GlobalDataHolder
     {
         State.PlayerData = new PlayerData();
         State.PlayerData.Load();
+
+        // The arena reads its areas much later, when the backup would have been renewed from a damaged file.
+        foreach (var area in AreaContent.LoadAll(GameController.Instance.EnemyDatabase).Where(AreaContent.IsInUse))
+            SaveLoadController.Instance.LoadValuesWithReader(reader => ADArea.VerifySave(reader, area));
     }
 
     private sealed class Held

@@ -5,18 +5,22 @@ namespace Questfall.Tests.Shell;
 public sealed class SaveTroubleTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_save_gives_way_to_the_backup_and_the_player_is_told(bool onlyATagIsGarbled)
+    [InlineData("")]
+    [InlineData("pD_s")]
+    [InlineData("ownedHeroes")]
+    [InlineData("area_#_1_#_state")]
+    [InlineData("area_#_1_SPStatus")]
+    public void A_damaged_save_gives_way_to_the_backup_and_the_player_is_told(string garbledTag)
     {
         using var first = new GamePlayer();
+        first.LoadScene(QuestfallGame.ArenaScene);
         first.Saves.SaveValue(1, "progress", encrypt: true);
         using var second = first.Restart();
         Assert.False(Notice(second, "backup restored").IsActive);
         second.Saves.SaveValue(2, "progress", encrypt: true);
         second.Quit();
         var bytes = File.ReadAllBytes(second.SavePath);
-        bytes[onlyATagIsGarbled ? bytes.AsSpan().IndexOf("pD_s"u8) : 0]++;
+        bytes[bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(garbledTag))]++;
         File.WriteAllBytes(second.SavePath, bytes);
 
         using var third = second.Restart();

@@ -1,14 +1,17 @@
 using Questfall.Arena.Formation;
+using Questfall.Arena.Progress;
 
 namespace Questfall.Arena.Areas;
 
 // The area's state, slots and formation in the save file.
 public sealed partial class ADArea
 {
-    private string StateTag => Tag("state");
+    private const string StateKey = "state";
+
+    private string StateTag => Tag(StateKey);
 
     /// <summary>The area's own tag for <paramref name="key"/> in the save file.</summary>
-    public string Tag(string key) => SaveTag.Join($"area_#_{ADAreaData.Area}", key);
+    public string Tag(string key) => Tag(ADAreaData, key);
 
     /// <summary>Never called during play, so an area that the player quits in the middle of is found as it was before.</summary>
     public void Save()
@@ -21,7 +24,7 @@ public sealed partial class ADArea
             {
                 writer.Write(StateTag, (int)State);
                 foreach (var slot in SummonSlotSpawnpointStatuses)
-                    writer.Write(SlotTag(slot.LineType, slot.Index), (int)slot.Status);
+                    writer.Write(SlotTag(ADAreaData, slot.LineType, slot.Index), (int)slot.Status);
             },
             encrypt: true);
 
@@ -42,7 +45,7 @@ public sealed partial class ADArea
         {
             SetState((AreaState)reader.ReadOr(StateTag, (int)AreaState.Locked));
             if (State != AreaState.Locked)
-                BuildSlots((line, turn) => (HeroSummonSlotStatus.SlotStatus)reader.Read<int>(SlotTag(line, SlotOrder[turn])));
+                BuildSlots((line, turn) => (HeroSummonSlotStatus.SlotStatus)reader.Read<int>(SlotTag(ADAreaData, line, SlotOrder[turn])));
         });
 
         if (State == AreaState.IdleFarming)
@@ -50,5 +53,25 @@ public sealed partial class ADArea
         AreaProgressInfo.Load();
     }
 
-    private string SlotTag(BattleLine.LineType line, int index) => $"area_#_{ADAreaData.Area}_SPStatus_{(int)line}_{index}";
+    internal static string Tag(ADAreaData area, string key) => SaveTag.Join($"area_#_{area.Area}", key);
+
+    /// <summary>Reads all that <see cref="Load"/> will, in any scene, and throws if some of it is missing.</summary>
+    internal static void VerifySave(SaveReader reader, ADAreaData area)
+    {
+        var slotTags = BattleLine.BackToFront.SelectMany(line => SlotOrder.Select(index => SlotTag(area, line, index))).ToList();
+        var stateTag = Tag(area, StateKey);
+        var state = reader.TagExists(stateTag) || slotTags.Exists(reader.TagExists) ? (AreaState)reader.Read<int>(stateTag) : AreaState.Locked;
+        if (state == AreaState.Locked)
+            return;
+
+        slotTags.ForEach(tag => reader.Read<int>(tag));
+        if (state != AreaState.IdleFarming)
+            return;
+
+        foreach (var line in BattleLine.BackToFront.Where(line => area.GetHeroSpotCount(line) > 0))
+            BattleLine.ReadFormation(reader, area, line);
+        ADAreaProgressInfo.VerifySave(reader, area);
+    }
+
+    private static string SlotTag(ADAreaData area, BattleLine.LineType line, int index) => $"area_#_{area.Area}_SPStatus_{(int)line}_{index}";
 }

@@ -24,7 +24,7 @@ public static class AreaContent
         return areas;
     }
 
-    private static bool IsInUse(ADAreaData area) => area is { UseIsAllowed: true, AreaMapModel: not null };
+    internal static bool IsInUse(ADAreaData area) => area is { UseIsAllowed: true, AreaMapModel: not null };
 
     private static IEnumerable<string?> FindFaults(ADAreaData area, List<ADAreaData> others, EnemyDatabase enemies)
     {

@@ -43,8 +43,6 @@ public sealed class BattleLine
     /// <summary>In the map's order, until a random pick of targets shuffles them.</summary>
     public IReadOnlyList<ADSpawnpoint> Spawnpoints => spawnpoints;
 
-    private string HeroListTag => Area.Tag($"battleLine_#_{BattleLineType}_#_activeHeroesUIDList");
-
     public void Init(ArenaTeam team) => Team = team;
 
     public bool TryAddUnit(UnitBase unit, ADSpawnpoint spawnpoint)
@@ -119,9 +117,9 @@ public sealed class BattleLine
         SaveLoadController.Instance.SaveValuesWithWriter(
             writer =>
             {
-                writer.Write(HeroListTag, taken.ConvertAll(spot => spot.Unit!.UID));
+                writer.Write(HeroListTag(Area.ADAreaData, BattleLineType), taken.ConvertAll(spot => spot.Unit!.UID));
                 foreach (var spot in taken)
-                    writer.Write(SpotTag(spot.Unit!.UID), spot.Index);
+                    writer.Write(SpotTag(Area.ADAreaData, BattleLineType, spot.Unit!.UID), spot.Index);
             },
             encrypt: true);
     }
@@ -130,12 +128,16 @@ public sealed class BattleLine
     public void Load() =>
         SaveLoadController.Instance.LoadValuesWithReader(reader =>
         {
-            foreach (var uid in reader.ReadList(HeroListTag))
-            {
-                var hero = GameController.Instance.PlayerData.OwnedHeroes.Single(owned => owned.UID == uid);
-                Team.SetUnitToSpecificSpawnpoint(hero, GetSpecificSpawnpoint(reader.Read<int>(SpotTag(uid))));
-            }
+            foreach (var (hero, spot) in ReadFormation(reader, Area.ADAreaData, BattleLineType))
+                Team.SetUnitToSpecificSpawnpoint(hero, GetSpecificSpawnpoint(spot));
         });
 
-    private string SpotTag(string heroUID) => Area.Tag($"battleLine_#_{BattleLineType}_#_activeHero_{heroUID}_pos_sp_index");
+    internal static List<(Hero Hero, int Spot)> ReadFormation(SaveReader reader, ADAreaData area, LineType line) =>
+        reader.ReadList(HeroListTag(area, line)).ConvertAll(uid =>
+            (GameController.Instance.PlayerData.OwnedHeroes.Single(owned => owned.UID == uid), reader.Read<int>(SpotTag(area, line, uid))));
+
+    private static string HeroListTag(ADAreaData area, LineType line) => ADArea.Tag(area, $"battleLine_#_{line}_#_activeHeroesUIDList");
+
+    private static string SpotTag(ADAreaData area, LineType line, string heroUID) =>
+        ADArea.Tag(area, $"battleLine_#_{line}_#_activeHero_{heroUID}_pos_sp_index");
 }

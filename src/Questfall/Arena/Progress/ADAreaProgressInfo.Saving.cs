@@ -15,10 +15,12 @@ public sealed partial class ADAreaProgressInfo
     private const string AbilitiesKey = "accumulatedAbilitiesLookupAndUIDs";
     private const string ItemsKey = "accumulatedWearableItemsLookupAndUIDs";
 
+    private static readonly IReadOnlyList<string> AccumulatorKeys = ["accEx", "accMon", "accSh", "accGe"];
+
     private bool IsFarming => Area.State == ADArea.AreaState.IdleFarming;
 
-    private (string Key, Currency Accumulator)[] Accumulators =>
-        [("accEx", AccumulatedExp), ("accMon", AccumulatedMoney), ("accSh", AccumulatedShards), ("accGe", AccumulatedGems)];
+    private IEnumerable<(string Key, Currency Accumulator)> Accumulators =>
+        AccumulatorKeys.Zip([AccumulatedExp, AccumulatedMoney, AccumulatedShards, AccumulatedGems]);
 
     public void Save()
     {
@@ -68,12 +70,26 @@ public sealed partial class ADAreaProgressInfo
             IdleBonus = reader.Read<double>(Area.Tag(IdleBonusKey));
             accumulatedLoot =
             [
-                .. MassAbilitySaverLoader.Load(reader.ReadOr<List<string>>(Area.Tag(AbilitiesKey), [])).OfType<PassiveAbility>(),
-                .. MassItemSaverLoader.Load(reader.ReadOr<List<string>>(Area.Tag(ItemsKey), [])),
+                .. MassAbilitySaverLoader.Load(reader.ReadOptionalList(Area.Tag(AbilitiesKey)) ?? []).OfType<PassiveAbility>(),
+                .. MassItemSaverLoader.Load(reader.ReadOptionalList(Area.Tag(ItemsKey)) ?? []),
             ];
         });
 
         foreach (var clearInfo in StageClearInfos)
             clearInfo.Load();
+    }
+
+    /// <summary>Reads what <see cref="Load"/> requires of an area that farms.</summary>
+    internal static void VerifySave(SaveReader reader, ADAreaData area)
+    {
+        reader.Read<DateTime>(ADArea.Tag(area, CompleteTimeKey));
+        reader.Read<DateTime>(ADArea.Tag(area, IdleTimeKey));
+        foreach (var key in AccumulatorKeys.Append(IdleBonusKey))
+            reader.Read<double>(ADArea.Tag(area, key));
+
+        reader.ReadOptionalList(ADArea.Tag(area, AbilitiesKey));
+        reader.ReadOptionalList(ADArea.Tag(area, ItemsKey));
+        foreach (var stage in ADAreaDatabase.GetAreaStageTemplates(area))
+            StageClearInformation.Read(reader, area, stage.Stage);
     }
 }

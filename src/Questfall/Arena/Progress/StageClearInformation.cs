@@ -39,11 +39,6 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
     /// <summary>The damage that each hero has dealt since the stage was last started.</summary>
     public IReadOnlyDictionary<ADHeroController, double> HeroesWithDamageDone => heroesWithDamageDone;
 
-    private string OwnPrefix => $"stageClearInfo_#_{Area.ADAreaData.Area}_{StageNumber}";
-
-    /// <summary>Older saves have only these tags, which all of an area's stages share.</summary>
-    private string SharedPrefix => $"stageClearInfo_#_{Area.ADAreaData.Area}_ADStage";
-
     public void StageStarted(ADStage played)
     {
         if (Area.State == ADArea.AreaState.IdleFarming)
@@ -82,10 +77,8 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
 
     public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
     {
-        var prefix = reader.TagExists(SaveTag.Join(OwnPrefix, DurationKey)) ? OwnPrefix : SharedPrefix;
-        StartTime = new DateTimePauseAdjusted(reader.Read<DateTime>(SaveTag.Join(prefix, StartTimeKey)));
-        StageClearDuration = reader.Read<double>(SaveTag.Join(prefix, DurationKey));
-        CompletedStageAmount = reader.Read<int>(SaveTag.Join(prefix, AmountKey));
+        (var start, StageClearDuration, CompletedStageAmount) = Read(reader, Area.ADAreaData, StageNumber);
+        StartTime = new DateTimePauseAdjusted(start);
     });
 
     public void DeletePermanently() => ForBothPrefixes((writer, prefix) =>
@@ -95,11 +88,25 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
         writer.Delete(SaveTag.Join(prefix, AmountKey));
     });
 
+    internal static (DateTime Start, double Duration, int Amount) Read(SaveReader reader, ADAreaData area, int stage)
+    {
+        var prefix = reader.TagExists(SaveTag.Join(OwnPrefix(area, stage), DurationKey)) ? OwnPrefix(area, stage) : SharedPrefix(area);
+        return (
+            reader.Read<DateTime>(SaveTag.Join(prefix, StartTimeKey)),
+            reader.Read<double>(SaveTag.Join(prefix, DurationKey)),
+            reader.Read<int>(SaveTag.Join(prefix, AmountKey)));
+    }
+
+    private static string OwnPrefix(ADAreaData area, int stage) => $"stageClearInfo_#_{area.Area}_{stage}";
+
+    /// <summary>Older saves have only these tags, which all of an area's stages share.</summary>
+    private static string SharedPrefix(ADAreaData area) => $"stageClearInfo_#_{area.Area}_ADStage";
+
     private void ForBothPrefixes(Action<SaveWriter, string> change) => SaveLoadController.Instance.SaveValuesWithWriter(
         writer =>
         {
-            change(writer, SharedPrefix);
-            change(writer, OwnPrefix);
+            change(writer, SharedPrefix(Area.ADAreaData));
+            change(writer, OwnPrefix(Area.ADAreaData, StageNumber));
         },
         encrypt: true);
 

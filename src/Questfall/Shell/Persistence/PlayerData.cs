@@ -72,17 +72,17 @@ public sealed class PlayerData : ISavable
         Shards.Amount = reader.Read<double>(ShardsTag);
         Gems.Amount = reader.Read<double>(GemsTag);
 
-        if (reader.TagExists(HeroesTag))
-            heroes = MassHeroSaverLoader.Load(reader.ReadList(HeroesTag));
+        if (reader.ReadOptionalList(HeroesTag) is { } heroEntries)
+            heroes = MassHeroSaverLoader.Load(heroEntries);
 
-        if (reader.TagExists(PassivesTag))
+        if (reader.ReadOptionalList(PassivesTag) is { } passiveEntries)
         {
             freePassives = [];
-            foreach (var ability in MassAbilitySaverLoader.Load(reader.ReadList(PassivesTag)).OfType<PassiveAbility>())
+            foreach (var ability in MassAbilitySaverLoader.Load(passiveEntries).OfType<PassiveAbility>())
                 AddFreePassiveAbility(ability);
         }
 
-        if (reader.TagExists(ItemsTag))
-            freeItems = MassItemSaverLoader.Load(reader.ReadList(ItemsTag));
+        if (reader.ReadOptionalList(ItemsTag) is { } itemEntries)
+            freeItems = MassItemSaverLoader.Load(itemEntries);
     });
 }

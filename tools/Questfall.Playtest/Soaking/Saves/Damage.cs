@@ -5,6 +5,8 @@ namespace Questfall.Playtest.Soaking.Saves;
 /// <summary>What disks, cables and careless editors do to a file.</summary>
 public static class Damage
 {
+    public const string RecordDropped = "a whole record dropped";
+
     private const int Sector = 512;
 
     public static (string What, byte[] Bytes) To(byte[] sound, Random random)
@@ -21,7 +23,7 @@ public static class Damage
             case 1:
                 return ($"cut before the record at {record.Start}", bytes[..record.Start]);
             case 2:
-                return ($"record at {record.Start} dropped", [.. bytes[..record.Start], .. bytes[record.End..]]);
+                return (RecordDropped, [.. bytes[..record.Start], .. bytes[record.End..]]);
             case 3:
                 return ($"{at} to {end} dropped", [.. bytes[..at], .. bytes[end..]]);
             case 4:

@@ -24,6 +24,8 @@ public sealed class Holdings
 
     public (double Gold, double Shards, double Gems) Purses { get; }
 
+    public int Count => things.Count;
+
     /// <summary>What the player has in hand, in either scene.</summary>
     public static Holdings Owned(GamePlayer player) => new(player);
 
