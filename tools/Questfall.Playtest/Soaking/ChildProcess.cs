@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Questfall.Playtest.Soaking;
 
-/// <summary>One of the programs that are built beside the playtest, running in a process of its own and asking no server for the time.</summary>
+/// <summary>
+/// One of the programs that are built beside the playtest, running in a process of its own and asking no server for the time.
+/// </summary>
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;

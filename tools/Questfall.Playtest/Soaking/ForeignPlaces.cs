@@ -5,7 +5,9 @@ using Questfall.Playtest.Soaking.Saves;
 
 namespace Questfall.Playtest.Soaking;
 
-/// <summary>Plays the tutorial and takes a save there and back, in a process whose culture and time zone are foreign from its start.</summary>
+/// <summary>
+/// Plays the tutorial and takes a save there and back, in a process whose culture and time zone are foreign from its start.
+/// </summary>
 public static class ForeignPlaces
 {
     private static readonly IReadOnlyList<(string Culture, string Zone)> Places =

@@ -60,7 +60,8 @@ public sealed partial class ADArea
     {
         var slotTags = BattleLine.BackToFront.SelectMany(line => SlotOrder.Select(index => SlotTag(area, line, index))).ToList();
         var stateTag = Tag(area, StateKey);
-        var state = reader.TagExists(stateTag) || slotTags.Exists(reader.TagExists) ? (AreaState)reader.Read<int>(stateTag) : AreaState.Locked;
+        var isSaved = reader.TagExists(stateTag) || slotTags.Exists(reader.TagExists);
+        var state = isSaved ? (AreaState)reader.Read<int>(stateTag) : AreaState.Locked;
         if (state == AreaState.Locked)
             return;
 
@@ -73,5 +74,6 @@ public sealed partial class ADArea
         ADAreaProgressInfo.VerifySave(reader, area);
     }
 
-    private static string SlotTag(ADAreaData area, BattleLine.LineType line, int index) => $"area_#_{area.Area}_SPStatus_{(int)line}_{index}";
+    private static string SlotTag(ADAreaData area, BattleLine.LineType line, int index) =>
+        $"area_#_{area.Area}_SPStatus_{(int)line}_{index}";
 }

@@ -7,7 +7,9 @@ using Questfall.Units;
 
 namespace Questfall.Playtest.Soaking.Battles;
 
-/// <summary>One company of heroes fights battle after battle, in ever other teams and outfits, and must come out of each unmarked.</summary>
+/// <summary>
+/// One company of heroes fights battle after battle, in ever other teams and outfits, and must come out of each unmarked.
+/// </summary>
 public sealed class RandomBattles(Run run, GamePlayer player)
 {
     private const int BattlesPerRun = 20;
@@ -60,7 +62,7 @@ public sealed class RandomBattles(Run run, GamePlayer player)
         }
 
         player.FrameTime = TimeSpan.FromSeconds(random.Pick(FrameSeconds));
-        run.Note($"{lineUp.Length} heroes of level {level} in area {area.ADAreaData.Area}, stage {stage.Stage}, frames of {player.FrameTime}");
+        run.Note($"{lineUp.Length} heroes of level {level} in area {area.ADAreaData.Area}, stage {stage.Stage}");
         ArenaDriver.Arena.StartArea(area, lineUp);
         while (FightStage() && random.OneIn(3) && area.State != ADArea.AreaState.Won)
         {

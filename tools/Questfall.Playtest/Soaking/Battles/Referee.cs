@@ -4,7 +4,9 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Playtest.Soaking.Battles;
 
-/// <summary>Watches one stage frame by frame: damage must go on being dealt, every unit must keep acting, and no stat may run wild.</summary>
+/// <summary>
+/// Watches one stage frame by frame: damage must go on being dealt, every unit must keep acting, and no stat may run wild.
+/// </summary>
 public sealed class Referee(ArenaDriver arena)
 {
     /// <summary>In seconds: several times the slowest swing, the longest stun and the longest gap between two waves.</summary>
@@ -22,12 +24,13 @@ public sealed class Referee(ArenaDriver arena)
         }
 
         if (Time.Elapsed - lastDamage > LongestLull)
-            throw new PlaytestException($"No damage has been dealt for {LongestLull} s among: {string.Join("; ", lastActed.Keys.Select(Describe))}.");
+            throw new PlaytestException($"No damage for {LongestLull} s among:\n{string.Join('\n', lastActed.Keys.Select(Describe))}");
     }
 
     private static string Describe(ADUnitController unit) =>
         $"{unit.Unit.Name} ({unit.CurrentState}, {unit.Unit.HP} of {unit.Unit.MaxHP} HP, {unit.Unit.Mana} mana, "
-        + $"{unit.ActionQueueProcessor.QueueCount} queued, carrying {string.Join(' ', unit.Unit.SlottedAbilities.Select(a => a.LookupID))})";
+        + $"{unit.ActionQueueProcessor.QueueCount} queued, "
+        + $"carrying {string.Join(' ', unit.Unit.SlottedAbilities.Select(ability => ability.LookupID))})";
 
     private void LookAt(ADUnitController unit)
     {
@@ -41,7 +44,8 @@ public sealed class Referee(ArenaDriver arena)
             throw new PlaytestException($"{Describe(unit)} has done nothing for {LongestLull} s.");
 
         var stats = unit.Unit;
-        if (!double.IsFinite(stats.HP + stats.Mana + stats.DamagePerAttack + stats.SpellPower) || stats.Mana < 0 || (stats.HP <= 0 && !unit.IsDown))
+        var areNumbers = double.IsFinite(stats.HP + stats.Mana + stats.DamagePerAttack + stats.SpellPower);
+        if (!areNumbers || stats.Mana < 0 || (stats.HP <= 0 && !unit.IsDown))
             throw new PlaytestException($"{Describe(unit)} can't be.");
     }
 

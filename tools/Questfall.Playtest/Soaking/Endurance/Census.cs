@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Questfall.Playtest.Soaking.Endurance;
 
-/// <summary>Counts, type by type, everything that a running game holds on to, however it is reached. A handler counts under its method.</summary>
+/// <summary>
+/// Counts, type by type, everything that a running game holds on to, however it is reached. A handler counts under its method.
+/// </summary>
 public sealed class Census
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

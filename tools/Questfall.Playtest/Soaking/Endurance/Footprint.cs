@@ -6,7 +6,9 @@ namespace Questfall.Playtest.Soaking.Endurance;
 /// <param name="NativeBytes">The rest of what the process has in memory, pictures above all.</param>
 public sealed record Footprint(Dictionary<string, int> Counts, long Bytes, long NativeBytes)
 {
-    /// <summary>A battle never has quite the same units, effects and numbers on the screen, and its pools grow to their busiest moment.</summary>
+    /// <summary>
+    /// A battle never has quite the same units, effects and numbers on the screen, and its pools grow to their busiest moment.
+    /// </summary>
     private const double Leeway = 1.25;
     private const int SpareObjects = 60;
     private const long SpareBytes = 3_000_000;
@@ -38,7 +40,8 @@ public sealed record Footprint(Dictionary<string, int> Counts, long Bytes, long 
         Run.Require(grown.Count == 0, $"These pile up:\n{string.Join('\n', grown.Take(25))}");
         Run.Require(Bytes <= early.Bytes + SpareBytes, $"Memory has grown from {early.Bytes} to {Bytes} bytes.");
         Run.Require(
-            NativeBytes <= early.NativeBytes + SpareNativeBytes, $"Native memory has grown from {early.NativeBytes} to {NativeBytes} bytes.");
+            NativeBytes <= early.NativeBytes + SpareNativeBytes,
+            $"Native memory has grown from {early.NativeBytes} to {NativeBytes} bytes.");
     }
 
     public void Report(Tally tally, string when)

@@ -39,11 +39,7 @@ public static class LongStay
         Compare(run, early!, FootprintWithoutLoot());
 
         // Loot is the one thing that is meant to pile up.
-        Footprint FootprintWithoutLoot()
-        {
-            var progress = area.AreaProgressInfo;
-            return Footprint.Of(player.App, except: progress.AccumulatedLoot);
-        }
+        Footprint FootprintWithoutLoot() => Footprint.Of(player.App, except: area.AreaProgressInfo.AccumulatedLoot);
     }
 
     /// <summary>Travels back and forth by taps, and opens the panels and looks in on a farming area on every round.</summary>
@@ -74,7 +70,8 @@ public static class LongStay
 
         Compare(run, early!, FootprintWithoutLoot());
 
-        Footprint FootprintWithoutLoot() => Footprint.Of(player.App, except: ArenaDriver.AreaNumbered(farm).AreaProgressInfo.AccumulatedLoot);
+        Footprint FootprintWithoutLoot() =>
+            Footprint.Of(player.App, except: ArenaDriver.AreaNumbered(farm).AreaProgressInfo.AccumulatedLoot);
     }
 
     private static void StartWatching(GamePlayer player, int area)

@@ -55,7 +55,7 @@ public sealed class DamagedSaves(Run run, SavedGame sound)
         catch (SaveUnavailableException e)
         {
             Run.Require(backup != sound.Bytes, $"The game gave up although the backup is sound: {e.Message}");
-            Run.Require(e.Message.Contains(SavedGame.PathIn(folder), StringComparison.Ordinal), "The player is not told where the file is.");
+            Run.Require(e.Message.Contains(SavedGame.PathIn(folder), StringComparison.Ordinal), "The player is not told where it is.");
             Run.Require(Holds(SavedGame.PathIn(folder), damaged) && Holds(SavedGame.BackupIn(folder), backup), "A file was overwritten.");
             run.Tally.Add("stopped the game and were left alone");
         }

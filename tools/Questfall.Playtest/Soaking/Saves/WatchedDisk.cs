@@ -1,6 +1,8 @@
 namespace Questfall.Playtest.Soaking.Saves;
 
-/// <summary>Counts the saves that are written, and refuses steps on demand. It doesn't wait for the hardware, which no run outlasts.</summary>
+/// <summary>
+/// Counts the saves that are written, and refuses steps on demand. It doesn't wait for the hardware, which no run outlasts.
+/// </summary>
 public sealed class WatchedDisk : Disk
 {
     /// <summary>How many steps of writing have been tried, of whatever file.</summary>

@@ -9,8 +9,6 @@ namespace Questfall.Playtest.Soaking.Tapping;
 /// </summary>
 public sealed class Aim(Random random)
 {
-    private static readonly Box WholeScreen = new(Vector2.Zero, Screen.Size);
-
     private readonly Dictionary<(string?, string), int> taps = [];
 
     public Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
@@ -42,8 +40,9 @@ public sealed class Aim(Random random)
     }
 
     // The cells of a list count as one control.
-    private static (string?, string) KindOf(SceneObject control) =>
-        control.FindAbove<ScrollView>() is { } list ? (list.Object.Parent?.Name, list.Name) : (control.Parent?.Name, control.Name.Split('(')[0]);
+    private static (string?, string) KindOf(SceneObject control) => control.FindAbove<ScrollView>() is { } list
+        ? (list.Object.Parent?.Name, list.Name)
+        : (control.Parent?.Name, control.Name.Split('(')[0]);
 
     private int TapsOn(SceneObject control) => taps.GetValueOrDefault(KindOf(control));
 
@@ -57,7 +56,7 @@ public sealed class Aim(Random random)
         foreach (var inWorld in (ReadOnlySpan<Vector2>)[box.Center + (offset * box.Size), box.Center])
         {
             var point = Camera.WorldToScreen(inWorld);
-            if (WholeScreen.Contains(point) && (Touches.InterfaceAt(point) ?? BoxCollider.At(inWorld)?.Object)?.IsAtOrBelow(control) == true)
+            if (Screen.Contains(point) && (Touches.InterfaceAt(point) ?? BoxCollider.At(inWorld)?.Object)?.IsAtOrBelow(control) == true)
                 return point;
         }
 

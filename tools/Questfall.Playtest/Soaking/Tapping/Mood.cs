@@ -1,9 +1,13 @@
 namespace Questfall.Playtest.Soaking.Tapping;
 
-/// <summary>How much the random player likes a control, by a part of its name. The first part that fits counts; any other is worth 1.</summary>
+/// <summary>
+/// How much the random player likes a control, by a part of its name. The first part that fits counts; any other is worth 1.
+/// </summary>
 public sealed class Mood(params (string Name, double Liking)[] likings)
 {
-    /// <summary>Beyond it summoning loses its charm: every write is followed by a start, which takes as long as the company is large.</summary>
+    /// <summary>
+    /// Beyond it summoning loses its charm: every write is followed by a start, which takes as long as the company is large.
+    /// </summary>
     private const int LargeCompany = 25;
 
     public static Mood Restless { get; } = new(("options button", 0.1), ("quit button", 0.2));

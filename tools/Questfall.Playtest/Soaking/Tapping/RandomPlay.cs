@@ -3,7 +3,9 @@ using Questfall.Playtest.Soaking.Saves;
 
 namespace Questfall.Playtest.Soaking.Tapping;
 
-/// <summary>A player who taps at random, mostly on controls and often in the middle of an animation, from a new save or a rich one.</summary>
+/// <summary>
+/// A player who taps at random, mostly on controls and often in the middle of an animation, from a new save or a rich one.
+/// </summary>
 public sealed partial class RandomPlay(Run run, Sitting sitting)
 {
     private const int TapsPerRun = 2500;
