@@ -64,6 +64,16 @@ public sealed class TweenAlpha : Component
         }
     }
 
+    /// <summary>Puts every target alpha on now. Even a fade that takes no time is a frame late.</summary>
+    public void JumpToTargets()
+    {
+        OnFirstFrame();
+        foreach (var (element, alphas) in lerpGOs)
+        {
+            element.Alpha = alphas.TargetValue;
+        }
+    }
+
     public IEnumerable<Wait> DoTween(bool reverse)
     {
         yield return Wait.EndOfFrame;

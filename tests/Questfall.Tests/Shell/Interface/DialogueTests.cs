@@ -35,6 +35,16 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
+    public void AnImmediateOpeningShowsTheBoxTogetherWithItsSpeaker()
+    {
+        Overlay.SpawnCloseOverlay(false, 0);
+        Overlay.SetText("Here already");
+        player.Step();
+
+        Assert.All(Overlay.Object.Query<Renderer>().ToList(), part => Assert.Equal(1, part.Alpha));
+    }
+
+    [Fact]
     public void OpeningDuringTheClosingFadeLeavesItOpen()
     {
         var openings = 0;

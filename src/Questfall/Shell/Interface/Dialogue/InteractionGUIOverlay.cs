@@ -203,5 +203,9 @@ public sealed class InteractionGUIOverlay : Component
         fadesIn = opens;
         overlayFader.Duration = float.IsPositiveInfinity(customDuration) ? duration : customDuration;
         overlayFader.StartLerp(reverse: !opens);
+        if (opens && customDuration == 0)
+        {
+            overlayFader.JumpToTargets();
+        }
     }
 }
