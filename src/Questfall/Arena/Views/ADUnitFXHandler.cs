@@ -44,8 +44,9 @@ public sealed partial class ADUnitFXHandler : UnitFXHandler
         if (InitialSortingOrderIndex == Unsorted)
             InitialSortingOrderIndex = startAtIndex;
 
+        // The ring lies on the ground, under every figure and under a gravestone.
         SelectionRing?.SortingLayer = Engine.Graphics.SortingLayer.Foreground;
-        SelectionRing?.SortingOrder = startAtIndex;
+        SelectionRing?.SortingOrder = 0;
         var barsStart = base.SetSortingLayers(layer, startAtIndex, incrementChildren) + 1;
         return CurrentLastSortingOrderIndex = plate?.SetSortingLayers(barsStart) ?? barsStart;
     }

@@ -8,7 +8,7 @@ namespace Questfall.ArenaUI.HeroBar;
 /// <summary>A buff or debuff on the hero bar: its icon, and the seconds, actions or damage until it ends.</summary>
 public sealed class ADBottomHeroBarBuffSlot : Component
 {
-    private BuffInstruction? firstBuff;
+    private BuffInstruction[] buffs = [];
 
     [Authored]
     public required Image IconImage { get; init; }
@@ -21,7 +21,7 @@ public sealed class ADBottomHeroBarBuffSlot : Component
     public void AssignAbility(AbilityBase ability)
     {
         Ability = ability;
-        firstBuff = ability.InstructionQueue.OfType<BuffInstruction>().FirstOrDefault();
+        buffs = [.. ability.InstructionQueue.OfType<BuffInstruction>()];
         IconImage.Sprite = ability.Icon;
         TimeLeftText.Text = "";
     }
@@ -31,10 +31,22 @@ public sealed class ADBottomHeroBarBuffSlot : Component
     /// <summary>Without a live expiry on the hero, the counter stays as it is.</summary>
     public void ShowWhatIsLeftOn(ADUnitController hero)
     {
-        var expiry = Ability is AbilityOverTime overTime ? overTime.ExpiryOn(hero) : firstBuff?.ExpiryOn(hero);
+        var expiry = Ability is AbilityOverTime overTime ? overTime.ExpiryOn(hero) : FirstLiveExpiryOn(hero);
         if (expiry is { UndoAction: UndoProcInformation.ProcType.Time })
             SetTimeInSeconds(Math.Max(expiry.TimeLeft, 0));
         else if (expiry is { RequiresActionsToUndo: true } or { RequiresValueToUndo: true })
             SetTimeInSeconds((float)Math.Truncate(expiry.ActionAmountLeft));
+    }
+
+    /// <summary>A later buff of the ability may land while the first still waits for its animation.</summary>
+    private UndoProcInformation? FirstLiveExpiryOn(ADUnitController hero)
+    {
+        foreach (var buff in buffs)
+        {
+            if (buff.ExpiryOn(hero) is { } expiry)
+                return expiry;
+        }
+
+        return null;
     }
 }
