@@ -5,7 +5,13 @@ namespace Questfall.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    /// <summary>
+    /// Under some X11 window managers a very quick click is reported twice, back to back. No hand presses again this soon.
+    /// </summary>
+    private const ulong EchoNanoseconds = 20_000_000;
+
     private Task<SKBitmap>? icon;
+    private ulong lastRelease;
 
     /// <summary>Hands what has happened to the window on to the application.</summary>
     public void DeliverEvents(Application app)
@@ -34,10 +40,11 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(InputState.Mouse, FromMouse(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(e.button):
                 input.Press(InputState.Mouse, FromMouse(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                lastRelease = e.button.timestamp;
                 input.Release(InputState.Mouse, FromMouse(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -62,6 +69,8 @@ public sealed unsafe partial class GameWindow
     }
 
     private static int IdOf(in SDL_TouchFingerEvent finger) => (int)((ulong)finger.fingerID & int.MaxValue);
+
+    private bool IsEcho(in SDL_MouseButtonEvent press) => press.clicks > 1 && press.timestamp < lastRelease + EchoNanoseconds;
 
     private Vector2 FromFinger(in SDL_TouchFingerEvent finger) => ToScreen(new Vector2(finger.x * pixels.Width, finger.y * pixels.Height));
 
