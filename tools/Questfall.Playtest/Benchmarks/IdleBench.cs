@@ -3,7 +3,7 @@ namespace Questfall.Playtest.Benchmarks;
 /// <summary>Working out what the last area has yielded while the player was away.</summary>
 internal static class IdleBench
 {
-    private const int Rounds = 3;
+    private const int Rounds = 1;
 
     public static void Measure(Veteran veteran)
     {
