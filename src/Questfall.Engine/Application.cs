@@ -9,8 +9,10 @@ public sealed class Application : IDisposable
     [ThreadStatic]
     private static Application? current;
 
-    private readonly Dictionary<Type, object> state = [];
+    private static int stateSlots;
+
     private readonly IGame game;
+    private object?[] state = [];
     private string? nextScene;
     private bool sceneHasRun;
     private bool quitRequested;
@@ -64,14 +66,8 @@ public sealed class Application : IDisposable
     public static T State<T>()
         where T : class, new()
     {
-        var state = Current.state;
-        if (!state.TryGetValue(typeof(T), out var value))
-        {
-            // A plain "new T()" would wrap what the constructor throws, and a fatal fault would pass for an ordinary one.
-            state[typeof(T)] = value = typeof(T).GetConstructor([])!.Invoke(BindingFlags.DoNotWrapExceptions, null, [], null);
-        }
-
-        return (T)value;
+        var (app, slot) = (Current, Slot<T>.Index);
+        return slot < app.state.Length && app.state[slot] is { } known ? (T)known : app.Keep(slot, new T());
     }
 
     /// <summary>Makes this the thread's application again, after another one ran on it.</summary>
@@ -142,7 +138,7 @@ public sealed class Application : IDisposable
         }
 
         disposed = HasQuit = true;
-        foreach (var held in state.Values.OfType<IDisposable>().ToList())
+        foreach (var held in state.OfType<IDisposable>().ToList())
         {
             held.Dispose();
         }
@@ -167,5 +163,18 @@ public sealed class Application : IDisposable
         game.Build(Scene);
         Scene.Begin(Hooks);
         SceneLoaded.Invoke(Scene);
+    }
+
+    private T Keep<T>(int slot, T value)
+    {
+        Array.Resize(ref state, Math.Max(state.Length, slot + 1));
+        state[slot] = value;
+        return value;
+    }
+
+    /// <summary>Numbers the kinds of state. They are asked for millions of times, too often for a look-up by type.</summary>
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref stateSlots) - 1;
     }
 }

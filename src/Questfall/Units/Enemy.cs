@@ -37,27 +37,24 @@ public sealed class Enemy : UnitBase
     /// <summary>Rolls what the enemy yields when it is defeated. Idle areas ask this very often, so it is cheap.</summary>
     public EnemyDrops GetDrops(double expMultiplier, double goldMultiplier, double droppableMultiplier)
     {
-        RequireAtLeastOne(expMultiplier, nameof(expMultiplier));
-        RequireAtLeastOne(goldMultiplier, nameof(goldMultiplier));
-        RequireAtLeastOne(droppableMultiplier, nameof(droppableMultiplier));
+        if (expMultiplier < 1 || goldMultiplier < 1 || droppableMultiplier < 1)
+        {
+            var name = expMultiplier < 1 ? nameof(expMultiplier) : goldMultiplier < 1 ? nameof(goldMultiplier) : nameof(droppableMultiplier);
+            throw new ArgumentException(name + " cannot be < 1");
+        }
 
         var luck = Math.Max(1, droppableMultiplier * 0.25);
         if (dropTable is null || dropTable.Difficulty != BaseDifficulty)
             dropTable = new DropTable(EnemyTemplate!.CustomDroppables, BaseDifficulty);
-        var (items, abilities) = dropTable.Roll(luck);
+        var random = General.Random;
+        var (items, abilities) = dropTable.Roll(luck, random);
 
         var gold = Level * 18.0 * (BaseDifficulty * 8.0) * 6;
         var experience = Level * 22.0 * (BaseDifficulty * 6.0);
         return new EnemyDrops(
             items,
             abilities,
-            Money: Math.Truncate(Helpers.Math.NextDouble(gold, 1.5 * gold) * goldMultiplier),
-            Exp: Helpers.Math.NextDouble(2 * experience, 2.5 * experience) * expMultiplier);
-    }
-
-    private static void RequireAtLeastOne(double multiplier, string name)
-    {
-        if (multiplier < 1)
-            throw new ArgumentException($"{name} cannot be < 1");
+            Money: Math.Truncate(double.Lerp(gold, 1.5 * gold, random.NextDouble()) * goldMultiplier),
+            Exp: double.Lerp(2 * experience, 2.5 * experience, random.NextDouble()) * expMultiplier);
     }
 }

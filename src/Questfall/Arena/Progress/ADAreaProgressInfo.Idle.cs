@@ -78,7 +78,11 @@ public sealed partial class ADAreaProgressInfo
         {
             var drops = enemy.GetDrops(expMultiplier, goldMultiplier, dropMultiplier);
             if (drops.Items.Count + drops.Abilities.Count > 0)
-                AddAccumulatedLoot([.. drops.Items, .. drops.Abilities]);
+            {
+                AddAccumulatedLoot(drops.Items);
+                AddAccumulatedLoot(drops.Abilities);
+            }
+
             money += drops.Money;
             exp += drops.Exp;
         }

@@ -11,6 +11,8 @@ internal sealed class DropTable
 {
     private const int MaxDrops = 5;
 
+    private static readonly (IReadOnlyList<WearableItem>, IReadOnlyList<PassiveAbility>) Nothing = ([], []);
+
     private readonly GameController game = GameController.Instance;
     private readonly List<Entry> entries = [];
 
@@ -49,31 +51,46 @@ internal sealed class DropTable
 
     /// <summary>Fresh copies of what dropped.</summary>
     /// <param name="luck">The factor on every chance.</param>
-    public (IReadOnlyList<WearableItem> Items, IReadOnlyList<PassiveAbility> Abilities) Roll(double luck)
+    /// <param name="random">What decides.</param>
+    public (IReadOnlyList<WearableItem> Items, IReadOnlyList<PassiveAbility> Abilities) Roll(double luck, Random random) =>
+        NextHit(0, luck, random) is { } first ? RollFrom(first, luck, random) : Nothing;
+
+    /// <summary>Nearly every entry misses, so one draw settles which is the first from there on to hit, if any.</summary>
+    private int? NextHit(int from, double luck, Random random)
     {
-        // Nearly every kill drops nothing, so one draw settles that, and else which entry is the first to hit.
-        var draw = General.Random.NextDouble();
+        var draw = random.NextDouble();
         if (draw * 100 >= fixedPercent + luck * luckyPercent)
-            return ([], []);
+            return null;
 
         var chanceUpToHere = 0.0;
-        for (var i = 0; i < entries.Count; i++)
+        for (var i = from; i < entries.Count; i++)
         {
             chanceUpToHere += (1 - chanceUpToHere) * entries[i].Percent(luck) / 100;
             if (draw < chanceUpToHere)
-                return RollFrom(i, luck);
+                return i;
         }
 
-        return ([], []);
+        return null;
     }
 
-    private (List<WearableItem>, List<PassiveAbility>) RollFrom(int first, double luck)
+    private (IReadOnlyList<WearableItem>, IReadOnlyList<PassiveAbility>) RollFrom(int first, double luck, Random random)
     {
-        List<Entry> hits = [entries[first], .. entries.Skip(first + 1).Where(entry => Helpers.Math.Roll(entry.Percent(luck)))];
-        var dropped = hits.Shuffle().OrderBy(hit => hit.Group).Take(MaxDrops).Select(hit => hit.Droppable).ToList();
-        return (
-            [.. dropped.OfType<WearableItem>().Select(item => game.ItemDatabase.GetNewWearableItemInstance(item.LookupID))],
-            [.. dropped.OfType<PassiveAbility>().Select(ability => game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID))]);
+        List<Entry> hits = [];
+        for (int? hit = first; hit is { } index; hit = NextHit(index + 1, luck, random))
+            hits.Add(entries[index]);
+        if (hits.Count > MaxDrops)
+            hits = [.. hits.Shuffle().OrderBy(hit => hit.Group).Take(MaxDrops)];
+
+        var (items, abilities) = (new List<WearableItem>(), new List<PassiveAbility>());
+        foreach (var hit in hits)
+        {
+            if (hit.Droppable is WearableItem item)
+                items.Add(game.ItemDatabase.GetNewWearableItemInstance(item.LookupID));
+            else if (hit.Droppable is PassiveAbility ability)
+                abilities.Add(game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID));
+        }
+
+        return (items, abilities);
     }
 
     private sealed record Entry(Group Group, IDroppable Droppable, double Chance, bool IsBonus = false)
