@@ -18,7 +18,11 @@ internal sealed record Clip(string Name, Clip.Key[] Keys, bool Loop = false, Cli
             : clips;
     });
 
-    public void Sample(float time, ReadOnlySpan<Bone> bones, Span<BonePose> pose)
+    /// <summary>The clip with its poses laid out in the order of a figure's bones, as <see cref="Sample"/> needs them.</summary>
+    public Clip For(Bone[] bones) =>
+        this with { Keys = Array.ConvertAll(Keys, key => key with { Bones = Array.ConvertAll(bones, bone => key.Of(bone.Name)) }) };
+
+    public void Sample(float time, Span<BonePose> pose)
     {
         var next = 1;
         while (next < Keys.Length - 1 && Keys[next].Time < time)
@@ -28,15 +32,17 @@ internal sealed record Clip(string Name, Clip.Key[] Keys, bool Loop = false, Cli
 
         var (from, to) = (Keys[next - 1], Keys[next]);
         var amount = to.Ease.At((time - from.Time) / (to.Time - from.Time));
-        for (var i = 0; i < bones.Length; i++)
+        for (var i = 0; i < pose.Length; i++)
         {
-            pose[i] = BonePose.Lerp(from.Of(bones[i].Name), to.Of(bones[i].Name), amount);
+            pose[i] = BonePose.Lerp(from.Bones[i], to.Bones[i], amount);
         }
     }
 
     /// <summary>A bone that the pose does not name is at rest. The ease shapes the way into the key.</summary>
     internal sealed record Key(float Time, Ease Ease = Ease.InOutSine, Dictionary<string, BonePose>? Pose = null)
     {
+        internal BonePose[] Bones { get; init; } = [];
+
         public BonePose Of(string bone) => Pose is not null && Pose.TryGetValue(bone, out var pose) ? pose : BonePose.Rest;
     }
 

@@ -95,6 +95,11 @@ public sealed class Figure() : Renderer
 
     internal override void Draw(DrawContext context)
     {
+        if (context.Pixels(Rig.Sheet.Sprite, 1) is not { } image)
+        {
+            return;
+        }
+
         Pose();
         var (space, opacity) = (context.Matrix, context.Opacity);
 
@@ -106,11 +111,12 @@ public sealed class Figure() : Renderer
             context.Opacity = 1;
         }
 
+        var (paint, pixels) = (context.ImagePaint(Color.WithAlpha(1)), new SKSizeI(image.Width, image.Height));
         for (var i = 0; i < matrices.Length; i++)
         {
-            var bone = Rig.Bones[i];
+            var extent = Rig.Bones[i].Extent;
             context.Matrix = matrices[i] * space;
-            context.Draw(bone.Sprite, new SKRect(bone.Extent.Min.X, bone.Extent.Min.Y, bone.Extent.Max.X, bone.Extent.Max.Y), Color.WithAlpha(1));
+            context.Draw(image, Rig.Sheet.PlaceOf(i, pixels), new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y), paint);
         }
 
         if (isFaded)
@@ -188,7 +194,7 @@ public sealed class Figure() : Renderer
             Array.Fill(pose, BonePose.Rest);
         }
 
-        clip?.Sample(time, bones, pose);
+        clip?.Sample(time, pose);
         Span<Matrix3x2> own = stackalloc Matrix3x2[bones.Length];
         for (var i = 0; i < bones.Length; i++)
         {

@@ -17,6 +17,7 @@ public sealed class FigureRig
 
     private readonly Lazy<Bone[]> bones;
     private readonly Lazy<Clip[]> clips;
+    private readonly Lazy<BoneSheet> sheet;
     private bool isPrepared;
 
     private FigureRig(string path, string file)
@@ -30,8 +31,9 @@ public sealed class FigureRig
             : throw new FormatException("data-face takes x, y and size");
 
         var build = root["data-build"];
-        clips = new(() => build is null ? [] : Clip.OfBuild(build));
+        clips = new(() => build is null ? [] : Array.ConvertAll(Clip.OfBuild(build), clip => clip.For(Bones)));
         bones = new(() => Content.Read(Content.ShippedFolder, Illustration.Name, CutBones));
+        sheet = new(() => new BoneSheet(Illustration.Name, Bones));
     }
 
     public string Name { get; }
@@ -42,6 +44,8 @@ public sealed class FigureRig
     public Sprite Face { get; }
 
     internal Bone[] Bones => bones.Value;
+
+    internal BoneSheet Sheet => sheet.Value;
 
     internal Clip[] Clips => clips.Value;
 
@@ -58,7 +62,7 @@ public sealed class FigureRig
         if (!isPrepared)
         {
             isPrepared = true;
-            Rasterizer.Prepare(() => Array.ForEach(Bones, bone => bone.Sprite.Prepare()));
+            Rasterizer.Prepare(() => Sheet.Sprite.Prepare());
             Rasterizer.Prepare(() => _ = Clips);
         }
     }
@@ -80,9 +84,7 @@ public sealed class FigureRig
             var pivot = new Vector2(x, y);
             var reach = (svg.Extent(group) ?? new Box(pivot, pivot)).Grown(OutlineMargin);
             var extent = new Box(Vector2.Round(reach.Min), Vector2.Round(reach.Max));
-            var alone = svg.Alone(group, extent);
-            var sprite = new Sprite(Illustration.Name, extent.Size, SvgSource.Painter(() => alone));
-            return new Bone(names[index], names.IndexOf(parent!), pivot, extent, sprite);
+            return new Bone(names[index], names.IndexOf(parent!), pivot, extent, svg.Alone(group, extent));
         })];
     }
 }

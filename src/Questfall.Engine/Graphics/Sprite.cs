@@ -35,7 +35,7 @@ public sealed class Sprite
         using var root = XmlReader.Create(file);
         root.MoveToContent();
         var size = new Vector2(SvgSource.Numbers(root["width"]).Single(), SvgSource.Numbers(root["height"]).Single());
-        return new Sprite(FileOf(path), size, SvgSource.Painter(() => File.ReadAllText(file)))
+        return new Sprite(FileOf(path), size, SvgSource.Painter(file))
         {
             TilesEdges = root["data-tile"] == "true",
             Border = SvgSource.Numbers(root["data-slice"]) switch

@@ -7,10 +7,16 @@ namespace Questfall.Engine.Graphics;
 /// <summary>Reads and paints SVG text.</summary>
 internal static class SvgSource
 {
-    /// <summary>What paints it. Reading the text is by far the slower half, so that happens once, at the first painting.</summary>
-    public static Action<SKCanvas> Painter(Func<string> text)
+    public static void Paint(SKCanvas canvas, string text)
     {
-        var picture = new Lazy<SKPicture>(() => Record(text()));
+        using var svg = new SKSvg();
+        canvas.DrawPicture(svg.FromSvg(text) ?? throw new FormatException("it holds no picture"));
+    }
+
+    /// <summary>What paints that file. Reading it is by far the slower half, so that happens once, at the first painting.</summary>
+    public static Action<SKCanvas> Painter(string file)
+    {
+        var picture = new Lazy<SKPicture>(() => Record(File.ReadAllText(file)));
         return canvas => canvas.DrawPicture(picture.Value);
     }
 

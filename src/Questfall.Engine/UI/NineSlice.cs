@@ -16,6 +16,17 @@ internal static class NineSlice
 
         var paint = context.ImagePaint(color);
         var (perX, perY) = (image.Width / sprite.Size.X, image.Height / sprite.Size.Y);
+        if (!sprite.TilesEdges)
+        {
+            // One stroke instead of nine. It sets the corners pixel for pixel, so the space is scaled to the image's.
+            var middle = new SKRect(border.Left * perX, border.Top * perY, image.Width - (border.Right * perX), image.Height - (border.Bottom * perY));
+            var (space, zoom) = (context.Matrix, new Vector2(perX, perY) / scale);
+            context.Matrix = Matrix3x2.CreateScale(Vector2.One / zoom) * Matrix3x2.CreateTranslation(area.Left, area.Top) * space;
+            context.Canvas.DrawImageNinePatch(image, SKRectI.Ceiling(middle, outwards: true), SKRect.Create(area.Width * zoom.X, area.Height * zoom.Y), SKFilterMode.Linear, paint);
+            context.Matrix = space;
+            return;
+        }
+
         ReadOnlySpan<float> fromX = [0, border.Left * perX, image.Width - (border.Right * perX), image.Width];
         ReadOnlySpan<float> fromY = [0, border.Top * perY, image.Height - (border.Bottom * perY), image.Height];
         ReadOnlySpan<float> toX = [area.Left, area.Left + (border.Left * scale), area.Right - (border.Right * scale), area.Right];
@@ -30,8 +41,8 @@ internal static class NineSlice
                 continue;
             }
 
-            var across = sprite.TilesEdges && column == 1 && row != 1 ? Tiles(to.Width, from.Width / perX * scale) : 1;
-            var down = sprite.TilesEdges && row == 1 && column != 1 ? Tiles(to.Height, from.Height / perY * scale) : 1;
+            var across = column == 1 && row != 1 ? Tiles(to.Width, from.Width / perX * scale) : 1;
+            var down = row == 1 && column != 1 ? Tiles(to.Height, from.Height / perY * scale) : 1;
             for (var tile = 0; tile < across * down; tile++)
             {
                 var (y, x) = Math.DivRem(tile, across);

@@ -73,8 +73,13 @@ internal sealed class PointerRouter
 
     private static SceneObject? HitTest(SceneObject at, Matrix3x2 above, Vector2 point)
     {
+        if (!at.ActiveSelf)
+        {
+            return null;
+        }
+
         var matrix = at.LocalMatrix * above;
-        if (!at.ActiveSelf || !Matrix3x2.Invert(matrix, out var inverse))
+        if (!Matrix3x2.Invert(matrix, out var inverse))
         {
             return null;
         }
