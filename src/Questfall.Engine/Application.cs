@@ -67,7 +67,7 @@ public sealed class Application : IDisposable
         where T : class, new()
     {
         var (app, slot) = (Current, Slot<T>.Index);
-        return slot < app.state.Length && app.state[slot] is { } known ? (T)known : app.Keep(slot, new T());
+        return slot < app.state.Length && app.state[slot] is { } known ? (T)known : app.MakeState<T>(slot);
     }
 
     /// <summary>Makes this the thread's application again, after another one ran on it.</summary>
@@ -165,8 +165,10 @@ public sealed class Application : IDisposable
         SceneLoaded.Invoke(Scene);
     }
 
-    private T Keep<T>(int slot, T value)
+    private T MakeState<T>(int slot)
     {
+        // A plain "new T()" would wrap what the constructor throws, and a fatal fault would pass for an ordinary one.
+        var value = (T)typeof(T).GetConstructor([])!.Invoke(BindingFlags.DoNotWrapExceptions, null, [], null);
         Array.Resize(ref state, Math.Max(state.Length, slot + 1));
         state[slot] = value;
         return value;
