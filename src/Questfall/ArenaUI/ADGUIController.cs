@@ -8,8 +8,7 @@ public sealed class ADGUIController : GUIControllerBase
     protected override void OnCreated()
     {
         base.OnCreated();
-        TakeCanvas("AD Canvas");
-        UIBlackoutImage = UICanvas.Query<Image>().NamedExactly("ui blackout").IncludingHidden().Single();
+        TakeSceneCanvas("AD Canvas");
 
         foreach (var camera in Scene.Current.Query<Camera>().ToList())
             camera.Size = CameraSize;

@@ -78,26 +78,26 @@ public sealed partial class SceneControllerArenaDefend : SceneControllerBase
     protected override void OnCreated()
     {
         base.OnCreated();
-        ADDefaultResources = Part<ADDefaultResources>();
+        ADDefaultResources = Required<ADDefaultResources>();
         SceneGUIController = FindOrAddGUIController<ADGUIController>();
-        AreaDataDB = Part<ADAreaDatabase>();
+        AreaDataDB = Required<ADAreaDatabase>();
         AreaDataDB.Init(AreaContent.LoadAll(GameController.Instance.EnemyDatabase));
-        ADPanelAreaSetupController = Part<ADPanelAreaSetupController>();
-        ADPanelAreaIdleProgressController = Part<ADPanelAreaIdleProgressController>();
+        ADPanelAreaSetupController = Required<ADPanelAreaSetupController>();
+        ADPanelAreaIdleProgressController = Required<ADPanelAreaIdleProgressController>();
         ADGameMenuController = Object.TryGet<ADGameMenuController>()
             ?? throw new InvalidOperationException("ADPostStageController not found!");
         ADBottomHeroBar = Scene.Current.Find<ADBottomHeroBar>() ?? throw new InvalidOperationException("ADBottomHeroBar not found!");
         ADBottomHeroBar.Object.SetActive(false);
         ADBossIntro = SceneGUIController.UICanvas.Query<ADBossIntro>().IncludingHidden().Single();
         ADBossIntro.Object.SetActive(true);
-        FloatingTextController = Part<FloatingTextController>();
+        FloatingTextController = Required<FloatingTextController>();
 
         AreaLeft += (_, _) => ADBottomHeroBar.Object.SetActive(false);
         AreaEntered += (_, _) => ADBottomHeroBar.Object.SetActive(true);
     }
 
     /// <summary>A component that the scene must have put on this object.</summary>
-    private T Part<T>()
+    private T Required<T>()
         where T : Component => Object.TryGet<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} not found!");
 
     private void PlayMusic(List<AudioClip> tracks)

@@ -6,7 +6,6 @@ public sealed class HBGUIController : GUIControllerBase
     protected override void OnCreated()
     {
         base.OnCreated();
-        TakeCanvas("HB Canvas");
-        UIBlackoutImage = UICanvas.Query<Image>().NamedExactly("ui blackout").IncludingHidden().Single();
+        TakeSceneCanvas("HB Canvas");
     }
 }

@@ -54,7 +54,7 @@ public static class HomeBaseSceneLayout
             map.Village(),
             map.Outskirts().With(zone => zone.LocalPosition = HBMapZonesController.GetCameraTargetPosition(2)),
         };
-        map.ArenaGate.Query<ClickCatcher>().IncludingHidden().First().OnClick.Add(home.OnGotoArenaDefend);
+        map.ArenaGate.FirstPart<ClickCatcher>().OnClick.Add(home.OnGotoArenaDefend);
 
         SceneSetup.Build(scene, world, canvas);
     }

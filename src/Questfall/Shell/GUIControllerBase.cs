@@ -19,4 +19,11 @@ public abstract class GUIControllerBase : Component
         UICanvas = Scene.Current.Query<Canvas>().Named(name).IncludingHidden().Where(RootGOs.Contains).Single();
         UICanvas.SetActive(true);
     }
+
+    /// <summary>A scene's own canvas has a dim layer too, which becomes <see cref="UIBlackoutImage"/>.</summary>
+    protected void TakeSceneCanvas(string name)
+    {
+        TakeCanvas(name);
+        UIBlackoutImage = UICanvas.ExactPart<Image>("ui blackout");
+    }
 }

@@ -15,6 +15,5 @@ public enum ButtonColor
     /// <summary>Leads somewhere.</summary>
     Wood,
     Violet,
-    Blue,
     Grey,
 }

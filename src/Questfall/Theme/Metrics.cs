@@ -12,6 +12,9 @@ public static class Metrics
     /// <summary>Between the top of a panel with a title and its contents.</summary>
     public const float TitleRoom = 72;
 
+    /// <summary>The top of a window whose title must leave the purses readable.</summary>
+    public const float WindowTop = 124;
+
     public const float Gap = 12;
 
     /// <summary>The height of a button, and the side of a square one.</summary>

@@ -23,11 +23,29 @@ public static class Palette
     /// <summary>Lies over all but what the tutorial points at.</summary>
     public static readonly Color Dim = Color.Hex(0x120e28, 0.52f);
 
+    /// <summary>Lies over the battle while a boss is announced.</summary>
+    public static readonly Color BossShade = new(0.2f, 0.2f, 0.2f, 0.7f);
+
+    /// <summary>Lies over all but the units that an ability may be aimed at.</summary>
+    public static readonly Color TargetModeShade = Color.Black.WithAlpha(180 / 255f);
+
+    /// <summary>Tints the icon of an ability that the hero lacks the mana for.</summary>
+    public static readonly Color NoManaTint = new(0.65f, 0, 0, 1);
+
+    /// <summary>Tints the preview of an area that is not owned.</summary>
+    public static readonly Color LockedTint = new(0.4f, 0.4f, 0.4f, 0.5f);
+
     /// <summary>The dull violet of what is out of reach.</summary>
     public static readonly Color Faded = Color.Hex(0x8078a0);
 
     /// <summary>Darkens a strip behind a label.</summary>
     public static readonly Color Backing = Color.Hex(0x5a1c14, 0.55f);
+
+    // What rises from a unit in battle.
+    public static readonly Color AbilityDamage = Color.Hex(0xffa53c);
+    public static readonly Color Heal = Color.Hex(0x9cf06a);
+    public static readonly Color ManaGain = Color.Hex(0x8cd4ff);
+    public static readonly Color AbilityHalo = Color.Hex(0xe0b8ff);
 
     // The bars' colours tint a fill that is shaded towards its lower edge.
     public static readonly Color HitPoints = Color.Hex(0x6fdc58);

@@ -19,7 +19,7 @@ public sealed class CoverageTests : IDisposable
 
     private AbilityDatabase Abilities => Game.AbilityDatabase;
 
-    private List<HeroTemplate> Summonable => Game.HeroDatabase.HeroTemplates.FindAll(hero => hero.HeroForm == 1);
+    private List<HeroTemplate> Summonable => Game.HeroDatabase.Summonable;
 
     public void Dispose() => player.Dispose();
 

@@ -29,8 +29,7 @@ internal sealed class Recruiter
 
     private static Currency Gold => Game.PlayerData.Gold;
 
-    private static List<HeroTemplate> Summonable =>
-        Game.HeroDatabase.HeroTemplates.FindAll(hero => hero.HeroForm == (int)Hero.HeroForm.One);
+    private static List<HeroTemplate> Summonable => Game.HeroDatabase.Summonable;
 
     private double Price => SummonPrices.Gold(summoned)[1];
 

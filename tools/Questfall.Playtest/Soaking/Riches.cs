@@ -38,7 +38,7 @@ public sealed class Riches(Random random)
 
     public Hero AddHero(int level)
     {
-        var kinds = Game.HeroDatabase.HeroTemplates.FindAll(kind => kind.LookupID.EndsWith("_1", StringComparison.Ordinal));
+        var kinds = Game.HeroDatabase.Summonable;
         var hero = Game.CreateAddNewHero(random.Pick(kinds).LookupID, (int)random.Magnitude(1, Hero.MinMaxRarity.Max + 1));
         hero.Level = level;
         Outfit(hero);

@@ -12,7 +12,7 @@ public static class AreaSetupChapter
     public static void Play(Album album)
     {
         using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
-        var kinds = player.Game.HeroDatabase.HeroTemplates.FindAll(template => template.HeroForm == 1);
+        var kinds = player.Game.HeroDatabase.Summonable;
         var heroes = Enumerable.Range(0, 12)
             .Select(i => HeroGrant.Grant(new() { HeroID = kinds[i % kinds.Count].LookupID, Level = 1 + (6 * i), Rarity = 1 + (9 * i) }))
             .ToList();

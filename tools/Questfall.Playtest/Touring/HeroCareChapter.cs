@@ -33,7 +33,7 @@ public static class HeroCareChapter
 
     private static Hero Enrich(GamePlayer player)
     {
-        foreach (var (i, template) in player.Game.HeroDatabase.HeroTemplates.Where(template => template.HeroForm == 1).Index())
+        foreach (var (i, template) in player.Game.HeroDatabase.Summonable.Index())
         {
             player.GiveHero(template.LookupID, rarity: 100 - (9 * i), level: 250 / (i + 1));
             player.GiveHero(template.LookupID, rarity: 1 + (3 * i));

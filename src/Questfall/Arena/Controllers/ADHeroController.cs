@@ -35,7 +35,7 @@ public sealed class ADHeroController : ADUnitController
             arena.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Heroes),
             position: Object.Position + DeathPanelOffset,
             setActive: false);
-        Lifetime.Listen(spawnedDeathPanel.Query<ClickCatcher>().IncludingHidden().First().OnClick, AssignHeroToBottomBar);
+        Lifetime.Listen(spawnedDeathPanel.FirstPart<ClickCatcher>().OnClick, AssignHeroToBottomBar);
 
         Lifetime.Listen<CustomEvents.IntEventArgs>(
             h => Hero.LevelUp += h,

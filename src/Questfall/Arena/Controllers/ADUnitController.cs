@@ -101,7 +101,7 @@ public abstract partial class ADUnitController : UnitController
     protected override void OnCreated()
     {
         base.OnCreated();
-        var hitbox = Object.Query<ClickCatcher>().Named("Click Hitbox").IncludingHidden().Single();
+        var hitbox = Object.Part<ClickCatcher>("Click Hitbox");
         Lifetime.Listen(hitbox.OnClick, OnHitboxClicked);
     }
 

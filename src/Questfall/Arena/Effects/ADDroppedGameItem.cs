@@ -44,7 +44,7 @@ public sealed class ADDroppedGameItem : Component
 
     protected override void OnCreated()
     {
-        iconSpriteRenderer = Object.Query<SpriteRenderer>().NamedExactly("icon").IncludingHidden().Single();
+        iconSpriteRenderer = Object.ExactPart<SpriteRenderer>("icon");
         renderers = Object.Query<Renderer>().IncludingHidden().ToList();
     }
 

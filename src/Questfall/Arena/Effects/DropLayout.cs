@@ -10,7 +10,7 @@ public static class DropLayout
 
     public static SceneObject Item() => Build("Item Drop", "ItemFrame", iconSize: 48, Palette.PaleGold);
 
-    public static SceneObject Ability() => Build("Ability Drop", "AbilityFrame", iconSize: 52, Color.Hex(0xe0b8ff));
+    public static SceneObject Ability() => Build("Ability Drop", "AbilityFrame", iconSize: 52, Palette.AbilityHalo);
 
     private static SceneObject Build(string name, string frame, float iconSize, Color halo) => new SceneObject(name)
     {

@@ -62,7 +62,7 @@ public class ADSpawnpoint : SpawnTargetBase
     protected override void OnCreated()
     {
         // Hidden while the visuals are collected, so that it is not one of them.
-        var indicator = Object.Query().Named("indicator").IncludingHidden().Single();
+        var indicator = Object.Part("indicator");
         indicator.SetActive(false);
         base.OnCreated();
         indicator.SetActive(KeepIndicatorOnInGamemode);

@@ -32,7 +32,7 @@ public abstract partial class UnitFXHandler : Component, IAnimatable, IBoneAnima
 
     public IReadOnlyList<AttachToBone> BoneFollowers { get; private set; } = [];
 
-    public Figure BoneAnimator => field ??= Object.Query<Figure>().IncludingHidden().First();
+    public Figure BoneAnimator => field ??= Object.FirstPart<Figure>();
 
     public SceneObject? CenterBoneTransform { get; private set; }
 

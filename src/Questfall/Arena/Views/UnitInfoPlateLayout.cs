@@ -10,7 +10,6 @@ public static class UnitInfoPlateLayout
     private const float TrackLeft = 26;
     private const float TrackRim = 3;
 
-    private static readonly TextStyle Figures = TextStyles.Outlined(18);
 
     public static SceneObject ForHero() => Build("HeroBadge", "Track", "HeroHealth", "Mana");
 
@@ -29,8 +28,8 @@ public static class UnitInfoPlateLayout
             Bar("HP Bar", health, top: 8, new EnergyBar { UseAdditionalDelayedBar = true, DelayedBarDelay = 0.5f }),
             Bar("Mana Bar", mana, top: 28, new EnergyBar()),
             new RectObject("Badge", Place.Left(-5, 40, 44)) { OnTop(new Image(Picture(badge))) },
-            new RectObject("Level Label", Place.Left(0, 30, 26, down: -1)) { OnTop(new Label("", Figures)) },
-            new RectObject("HP Label", Place.TopBand(4, 24, left: TrackLeft + 8, right: 4)) { OnTop(new Label("", Figures)) },
+            new RectObject("Level Label", Place.Left(0, 30, 26, down: -1)) { OnTop(new Label("", TextStyles.Plate)) },
+            new RectObject("HP Label", Place.TopBand(4, 24, left: TrackLeft + 8, right: 4)) { OnTop(new Label("", TextStyles.Plate)) },
         };
 
     private static RectObject Bar(string name, string fill, float top, EnergyBar bar) =>

@@ -13,7 +13,6 @@ public sealed class ADBossIntro : Component
     private const float TypingSeconds = 1.5f;
     private const float HoldSeconds = 1;
 
-    private static readonly Color BlackoutColor = new(0.2f, 0.2f, 0.2f, 0.7f);
 
     private TweenPosition posTweener = null!;
     private DissolveEffect destroyerFX = null!;
@@ -59,7 +58,7 @@ public sealed class ADBossIntro : Component
         {
             Time.Scale = 0;
             text.Text = "";
-            uiBlackout.Color = BlackoutColor;
+            uiBlackout.Color = Palette.BossShade;
             uiBlackout.Object.SetActive(true);
             uiBlackout.Object.SetAsLastSibling();
         }

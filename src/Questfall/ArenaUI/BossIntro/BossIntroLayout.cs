@@ -7,7 +7,6 @@ namespace Questfall.ArenaUI.BossIntro;
 /// <summary>The boss banner. It rests above the screen and drops into the scenery at the top, which leaves the boss in sight.</summary>
 public static class BossIntroLayout
 {
-    private static readonly TextStyle BossName = TextStyles.Outlined(56).Tinted(Palette.PaleGold);
 
     public static RectObject Build() => new RectObject("Boss Intro", Place.Center(720, 300, down: -790))
     {
@@ -22,6 +21,6 @@ public static class BossIntroLayout
         },
         new ADBossIntro(),
         new RectObject("Banner") { new DissolveEffect(), new Image(Sprite.Load("Effects/BossBanner")) },
-        new RectObject("Boss Name", Place.Top(152, 490, 86)) { new Label("", BossName), new TextRevealScroller() },
+        new RectObject("Boss Name", Place.Top(152, 490, 86)) { new Label("", TextStyles.BossName), new TextRevealScroller() },
     }.Hidden();
 }

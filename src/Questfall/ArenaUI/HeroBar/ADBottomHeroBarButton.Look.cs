@@ -8,7 +8,6 @@ namespace Questfall.ArenaUI.HeroBar;
 // What the button shows of its ability, or of the lack of one.
 public sealed partial class ADBottomHeroBarButton
 {
-    private static readonly Color NoManaTint = new(0.65f, 0, 0, 1);
 
     private Tween? sweep;
 
@@ -55,7 +54,7 @@ public sealed partial class ADBottomHeroBarButton
 
     public void SetManaAvailabilityVisuals(bool value)
     {
-        IconImage.Color = value ? NormalColor : NoManaTint;
+        IconImage.Color = value ? NormalColor : Palette.NoManaTint;
         NoManaRelief.Object.SetActive(!value);
         ShowReadiness();
     }

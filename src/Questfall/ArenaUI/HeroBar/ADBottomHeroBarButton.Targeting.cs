@@ -8,7 +8,6 @@ namespace Questfall.ArenaUI.HeroBar;
 // Target mode: the world goes dark but for the units that the ability may be used on, and a tap on one of them picks it.
 public sealed partial class ADBottomHeroBarButton
 {
-    private static readonly Color TargetModeShade = Color.Black.WithAlpha(180 / 255f);
 
     private SceneObject targetModeText = null!;
     private List<ADUnitController> validTargets = [];
@@ -42,7 +41,7 @@ public sealed partial class ADBottomHeroBarButton
     {
         var mode = targeting = showing.Nested();
         var blackout = Caster.Area.SceneController.WorldBlackoutSprite;
-        blackout.Color = TargetModeShade;
+        blackout.Color = Palette.TargetModeShade;
         blackout.Object.SetActive(true);
         mode.OnEnd(() => blackout.Object.SetActive(false));
         SetTargetModeVisuals(true);

@@ -12,7 +12,7 @@ public static class IdlePanelLayout
         Heroes(Place.Fill(Edge, 858, Edge, 48)).WithMask().SlidingFrom(Side.Bottom),
         Loot(Place.TopBand(622, 232, Edge, Edge)).SlidingFrom(Side.Right),
         Currencies(Place.TopBand(360, 254, Edge, Edge)).WithMask().SlidingFrom(Side.Left),
-        Sign(Place.TopBand(124, 192, 24, 24)).SlidingFrom(Side.Top),
+        Sign(Place.TopBand(Metrics.WindowTop, 192, 24, 24)).SlidingFrom(Side.Top),
         IdleBoostLayout.Build().Hidden(),
     };
 
@@ -58,14 +58,13 @@ public static class IdlePanelLayout
             new RectObject("no loot")
             {
                 new Icon("emblem", Place.Top(26, 88, 88), Icons.Chest),
-                new Text("caption", Place.BottomBand(28, 48, Metrics.Gap, Metrics.Gap), TextStyles.Note.Tinted(Palette.Sepia), "Nothing found yet"),
+                new Text("caption", Place.BottomBand(28, 48, Metrics.Gap, Metrics.Gap), TextStyles.QuietNote, "Nothing found yet"),
             },
         },
         new DetailCard("SubPanel Highlighted Item", Place.Fill(288, 0, 0, 0), "Your heroes keep the items and abilities they find for you."),
     };
 
-    private static Slot LootSlot(string name) =>
-        new Slot(name, Metrics.Cell(LootSlotSize, LootSlotSize)) { new SelectionGlow() }.Counted().Tappable();
+    private static Slot LootSlot(string name) => Slot.ForStack(name, LootSlotSize);
 
     private static RectObject Heroes(Place place) => new("Hero Progress Subpanel", place)
     {
@@ -79,7 +78,7 @@ public static class IdlePanelLayout
             new Text(
                 "caption",
                 Place.BottomBand(0, 68, Metrics.Padding, Metrics.Padding),
-                TextStyles.Note.Tinted(Palette.Sepia),
+                TextStyles.QuietNote,
                 "Your hero fights on while you are away,\nand gains the experience when you collect."),
         },
     };

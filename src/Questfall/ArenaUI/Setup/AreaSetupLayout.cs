@@ -27,7 +27,7 @@ public static class AreaSetupLayout
 
     private static RectObject Configuration() => new("SubPanel Area Config")
     {
-        Sign(Place.TopBand(124, 212, 24, 24)),
+        Sign(Place.TopBand(Metrics.WindowTop, 212, 24, 24)),
         LineUpLayout.Lines(Place.TopBand(344, 334, Metrics.Margin, Metrics.Margin)),
         HeroChoiceLayout.Choice(Place.Fill(Metrics.Margin, 684, Metrics.Margin, Metrics.Gap)),
         HeroChoiceLayout.Notice(Place.Top(720, 640, 150)),

@@ -18,7 +18,7 @@ public sealed partial class ADGameMenuController
             [State.Idling] = Page("won lastreached bg", "idle gui"),
             [State.Defeated] = Page("defeated bg", "defeated gui"),
         };
-        countdownLabel = pages[State.Idling].View.Query<Label>().NamedExactly("subtitle").IncludingHidden().Single();
+        countdownLabel = pages[State.Idling].View.ExactPart<Label>("subtitle");
 
         (SceneObject, SceneObject) Page(string background, string view) => (GameMenuPanel.Part(background), GameMenuPanel.Part(view));
     }

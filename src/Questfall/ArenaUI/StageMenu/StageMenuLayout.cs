@@ -82,9 +82,9 @@ public static class StageMenuLayout
         new Divider("Loot so far", Place.TopBand(0, 36)),
         new Row("currency boards", Place.TopBand(44, CurrencyBoard.Height), gap: 4)
         {
-            Board("board money", Icons.Gold),
-            Board("board shards", Icons.Shards),
-            Board("board gems", Icons.Gems),
+            new CurrencyBoard("board money", Icons.Gold),
+            new CurrencyBoard("board shards", Icons.Shards),
+            new CurrencyBoard("board gems", Icons.Gems),
         },
         new Picture("finds", Place.Fill(0, 118, 0, 0), Art.Inset)
         {
@@ -96,7 +96,4 @@ public static class StageMenuLayout
             },
         },
     };
-
-    private static CurrencyBoard Board(string name, Sprite currency) =>
-        new(name, Metrics.Cell(CurrencyBoard.Width, CurrencyBoard.Height), currency);
 }

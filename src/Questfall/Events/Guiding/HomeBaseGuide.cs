@@ -13,7 +13,7 @@ public sealed class HomeBaseGuide : Guide
     public HomeBaseGuide(GameEvent script)
         : base(script)
     {
-        village.SceneGUIController.UICanvas.Query().NamedExactly("side buttons").IncludingHidden().Single().SetActive(false);
+        village.SceneGUIController.UICanvas.ExactPart<SceneObject>("side buttons").SetActive(false);
         HoldPlayer();
 
         // An empty list allows every building, and a press may have begun before the player was held.

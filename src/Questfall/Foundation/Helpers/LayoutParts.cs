@@ -9,6 +9,10 @@ public static class LayoutParts
     public static T Part<T>(this SceneObject root, string name)
         where T : class => root.Query<T>().Named(name).IncludingHidden().Single();
 
+    /// <summary>For a name that is contained in others.</summary>
+    public static T ExactPart<T>(this SceneObject root, string name)
+        where T : class => root.Query<T>().NamedExactly(name).IncludingHidden().Single();
+
     public static T FirstPart<T>(this SceneObject root)
         where T : class => root.Query<T>().IncludingHidden().First();
 }

@@ -13,7 +13,7 @@ public static class CustomizationLayout
     public static RectObject Build(HBPanelUnitCustomizationController panel) => new RectObject("Panel Customize Units")
     {
         new Backdrop(),
-        new Panel("window", Place.Fill(Metrics.Gap, 124, Metrics.Gap, Metrics.Margin))
+        new Panel("window", Place.Fill(Metrics.Gap, Metrics.WindowTop, Metrics.Gap, Metrics.Margin))
         {
             new RectObject("pages", Place.Fill(Frame))
             {

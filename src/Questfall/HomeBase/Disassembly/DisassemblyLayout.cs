@@ -14,7 +14,7 @@ public static class DisassemblyLayout
     {
         new Backdrop(),
         TopBarLayout.CurrencyBoards(),
-        new Panel("top", Place.Fill(Metrics.Gap, 124, Metrics.Gap, BottomHeight + Metrics.Margin - 8), "Disassemble")
+        new Panel("top", Place.Fill(Metrics.Gap, Metrics.WindowTop, Metrics.Gap, BottomHeight + Metrics.Margin - 8), "Disassemble")
         {
             Heroes("available units", Place.Fill(Frame, Metrics.TitleRoom, Frame, Frame),
                 new EmptyNotice("none available", Icons.Helm,

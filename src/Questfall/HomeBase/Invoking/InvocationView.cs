@@ -47,8 +47,7 @@ public sealed class InvocationView(SceneObject panel)
 
     public void ShowTime(HeroInvokeHandler.InvokingHero record)
     {
-        TimeBar.SetMaxValue(record.InvocationTotalDuration.TotalSeconds);
-        TimeBar.SetBar(record.TimePassedSoFar.TotalSeconds);
+        TimeBar.Fill(record.TimePassedSoFar.TotalSeconds, record.InvocationTotalDuration.TotalSeconds);
         TimeBar.LabelUI!.Text = Format(record.InvocationDurationLeft);
     }
 

@@ -22,7 +22,7 @@ public static class WitchesDenLayout
     {
         new Backdrop(),
         TopBarLayout.CurrencyBoards(),
-        new Panel("SubPanel Highlighted Hero", Place.TopBand(124, 516, 10, 10))
+        new Panel("SubPanel Highlighted Hero", Place.TopBand(Metrics.WindowTop, 516, 10, 10))
         {
             new Showcase("stage", Place.Fill(Frame), raysRight: -158)
             {

@@ -94,8 +94,7 @@ public sealed partial class HBPanelUnitCreationController
     {
         var latest = NewHeroesSinceOpened is [.., var card] ? card.Hero : Game.PlayerData.OwnedHeroes.LastOrDefault();
         var excluded = amount == 1 ? latest?.LookupID : null;
-        return Game.HeroDatabase.HeroTemplates
-            .Where(template => template.HeroForm == (int)Hero.HeroForm.One && template.LookupID != excluded);
+        return Game.HeroDatabase.Summonable.Where(template => template.LookupID != excluded);
     }
 
     private void Summon(List<HeroTemplate> picks, Func<int> rollRarity, int customRarity, bool highlightFirstHero)

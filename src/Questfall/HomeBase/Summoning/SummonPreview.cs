@@ -66,8 +66,7 @@ public sealed class SummonPreview(SceneObject panelHighlightedUnit)
 
     private static void Fill(EnergyBar bar, double? full)
     {
-        bar.SetMaxValue(full ?? 1);
-        bar.SetBar(full ?? 0);
+        bar.Fill(full ?? 0, full ?? 1);
         if (full is null)
             bar.LabelUI!.Text = "";
     }

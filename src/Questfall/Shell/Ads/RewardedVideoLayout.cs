@@ -20,8 +20,7 @@ internal static class RewardedVideoLayout
             new Trailer([.. new[] { fighter, caster, archer }.Select(LayoutParts.FirstPart<Figure>)], boss.FirstPart<Figure>(), titleCard),
         },
         new Tag("countdown", Place.TopLeft(Metrics.Margin, 30, 200, 48)).As(out var countdown),
-        new IconButton("close video", Place.TopRight(Metrics.Margin, Metrics.Margin, Metrics.Button, Metrics.Button),
-            Icons.Cross, ButtonColor.Red).As(out var close),
+        new IconButton("close video", Metrics.TopRightCorner, Icons.Cross, ButtonColor.Red).As(out var close),
         new Picture("track", Place.BottomBand(0, 14), Palette.Ink)
         {
             new Image(Palette.Gold) { FillMethod = FillMethod.Horizontal, FillAmount = 0 }.As(out var progress),
@@ -44,7 +43,7 @@ internal static class RewardedVideoLayout
             new Spinner { DegreesPerSecond = 20 },
         },
         new Icon("emblem", Place.Top(20, 220, 220), Art.Load("AppIcon")),
-        new Text("name", Place.Top(230, 640, 120), TextStyles.Outlined(96).Tinted(Palette.Gold), Application.ProductName),
+        new Text("name", Place.Top(230, 640, 120), TextStyles.Logo, Application.ProductName),
         new Text("slogan", Place.Top(345, 640, 48), TextStyles.Heading, "Your heroes fight on while you rest"),
     }.Hidden();
 }

@@ -11,14 +11,11 @@ public static class TopBarLayout
         new Row("currency boards", Place.TopBand(Metrics.Margin, Metrics.Button, Metrics.Margin, Height + 4), gap: 8)
         {
             new CurrencyBoardsLabels(),
-            Board("currency board money", Icons.Gold),
-            Board("currency board shards", Icons.Shards),
-            Board("currency board gems", Icons.Gems),
+            new CurrencyBoard("currency board money", Icons.Gold),
+            new CurrencyBoard("currency board shards", Icons.Shards),
+            new CurrencyBoard("currency board gems", Icons.Gems),
         };
 
     public static RectObject OptionsButton() => new IconButton("options button", Metrics.TopRightCorner, Icons.Options)
         .OnClick(() => GameController.Instance.OptionsMenuController.TogglePanel());
-
-    private static CurrencyBoard Board(string name, Sprite currency) =>
-        new(name, Metrics.Cell(CurrencyBoard.Width, CurrencyBoard.Height), currency);
 }

@@ -6,6 +6,12 @@ public sealed class CurrencyBoard : Picture
     public const float Width = 196;
     public const float Height = 64;
 
+    /// <summary>Makes a board of the usual size, for a row to place.</summary>
+    public CurrencyBoard(string name, Sprite currency)
+        : this(name, Metrics.Cell(Width, Height), currency)
+    {
+    }
+
     public CurrencyBoard(string name, Place place, Sprite currency, string labelName = "value")
         : base(name, place, Art.Load("CurrencyBoard"))
     {

@@ -4,11 +4,11 @@ namespace Questfall.Theme.Slots;
 public sealed class Portrait : Picture
 {
     /// <summary>Makes a portrait; <paramref name="place"/> must be a square of fixed size.</summary>
-    public Portrait(string name, Place place, string faceName = "face icon")
+    public Portrait(string name, Place place)
         : base(name, place, Art.PortraitBack)
     {
         var rim = Size.X * 0.07f;
-        Add(new Icon(faceName, Place.Fill(rim), cornerRadius: (Size.X / 2) - rim));
+        Add(new Icon("face icon", Place.Fill(rim), cornerRadius: (Size.X / 2) - rim));
         Add(new Picture("ring", Place.Fill(), Art.PortraitRing));
     }
 }

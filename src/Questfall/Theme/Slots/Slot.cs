@@ -10,10 +10,14 @@ public sealed class Slot : Picture
         Add(new SlotView { Icon = icon.Get<Image>() });
     }
 
+    /// <summary>A cell of a list of stacks, which can be tapped and shown as chosen.</summary>
+    public static Slot ForStack(string name, float side) =>
+        new Slot(name, Metrics.Cell(side, side)) { new SelectionGlow() }.Counted().Tappable();
+
     /// <summary>Adds a count in the lower right corner.</summary>
-    public Slot Counted(string labelName = "amount")
+    public Slot Counted()
     {
-        Add(new Text(labelName, Place.BottomBand(0, 30, 4, 6), TextStyles.Value.Right()).As(out var amount));
+        Add(new Text("amount", Place.BottomBand(0, 30, 4, 6), TextStyles.Value.Right()).As(out var amount));
         Get<SlotView>().Amount = amount.Get<Label>();
         return this;
     }

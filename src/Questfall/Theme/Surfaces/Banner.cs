@@ -7,6 +7,6 @@ public sealed class Banner : Picture
 
     private static readonly TextStyle Style = TextStyles.Note with { Bold = true, Wraps = false };
 
-    public Banner(string name, Place place, string text, string labelName = "caption")
-        : base(name, place, Art.Load("Banner")) => Add(new Text(labelName, Place.Fill(30, 2, 30, 12), Style, text));
+    public Banner(string name, Place place, string text)
+        : base(name, place, Art.Load("Banner")) => Add(new Text("caption", Place.Fill(30, 2, 30, 12), Style, text));
 }

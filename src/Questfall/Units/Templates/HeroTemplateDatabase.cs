@@ -6,6 +6,9 @@ public sealed class HeroTemplateDatabase(IEnumerable<HeroTemplate> templates)
     public List<HeroTemplate> HeroTemplates { get; } =
         [.. UnitContent.WithoutDuplicates(templates, template => (template.LookupID, template.Name)).Select(template => template.Copy())];
 
+    /// <summary>Those who can be summoned: every hero's first form.</summary>
+    public List<HeroTemplate> Summonable => HeroTemplates.FindAll(template => template.HeroForm == (int)Hero.HeroForm.One);
+
     public HeroTemplate GetTemplate(string lookupID) =>
         HeroTemplates.Find(template => template.LookupID == lookupID)
         ?? throw new KeyNotFoundException($"There is no hero \"{lookupID}\".");

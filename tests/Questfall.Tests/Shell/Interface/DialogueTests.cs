@@ -72,7 +72,7 @@ public sealed class DialogueTests : IDisposable
         var target = new IconButton("target", Place.At(x, y, Metrics.Button, Metrics.Button), Icons.Plus).WithHand();
         player.Game.SceneController.SceneGUIController.UICanvas.Add(target);
         Overlay.SpawnCloseOverlay(false, 0);
-        var hand = target.Query<TweenPosition>().Named("hand indicator").IncludingHidden().Single();
+        var hand = target.Part<TweenPosition>("hand indicator");
         hand.Object.SetActive(true);
         hand.LoopTween();
         player.Wait(1.4);

@@ -9,7 +9,6 @@ namespace Questfall.ArenaUI.Setup.AreaList;
 public sealed class ADAreaSelectSlot : Component
 {
     private const string Secret = "???";
-    private static readonly Color LockedTint = new(0.4f, 0.4f, 0.4f, 0.5f);
 
     private Routine? fighting;
 
@@ -32,18 +31,18 @@ public sealed class ADAreaSelectSlot : Component
     private bool ComesAfterLastOwnedArea => AreaBelow is { State: >= AreaState.Free } below
         && !below.ADAreaData.AreaName.Contains("debug", StringComparison.OrdinalIgnoreCase);
 
-    private Label NameText => field ??= Part<Label>("area name tag");
+    private Label NameText => field ??= Object.ExactPart<Label>("area name tag");
 
-    private Image PreviewImage => field ??= Part<Image>("map preview");
+    private Image PreviewImage => field ??= Object.ExactPart<Image>("map preview");
 
-    private SceneObject OccupationSubpanel => field ??= Part<SceneObject>("occupation subpanel");
+    private SceneObject OccupationSubpanel => field ??= Object.ExactPart<SceneObject>("occupation subpanel");
 
     private List<TweenPosition> Skirmishers => field ??= OccupationSubpanel.Query<TweenPosition>().IncludingHidden().ToList();
 
     public void Init(ADArea area)
     {
         Area = area;
-        Part<Label>("number tag").Text = $"{area.ADAreaData.Area}";
+        Object.ExactPart<Label>("number tag").Text = $"{area.ADAreaData.Area}";
         PreviewImage.Sprite = area.MapPreview;
         RefreshSlot();
     }
@@ -59,8 +58,8 @@ public sealed class ADAreaSelectSlot : Component
         var (isKnown, isOwned) = (CanBeOpened, state >= AreaState.Free);
         var name = isKnown ? Area.ADAreaData.AreaName : state == AreaState.Fake && ComesAfterLastOwnedArea ? "TBD" : Secret;
         NameText.Text = name;
-        Part<Label>("cost label").Text = isKnown ? GeneratorHelpers.FormatNumber(Area.GoldCostToUnlock) : name;
-        PreviewImage.Color = isOwned ? Color.White : LockedTint;
+        Object.ExactPart<Label>("cost label").Text = isKnown ? GeneratorHelpers.FormatNumber(Area.GoldCostToUnlock) : name;
+        PreviewImage.Color = isOwned ? Color.White : Palette.LockedTint;
 
         PreviewImage.Object.SetActive(isKnown);
         Show("no preview", !isKnown);
@@ -97,8 +96,5 @@ public sealed class ADAreaSelectSlot : Component
         Skirmishers.ForEach(tween => tween.Reset());
     }
 
-    private void Show(string part, bool isShown) => Part<SceneObject>(part).SetActive(isShown);
-
-    private T Part<T>(string name)
-        where T : class => Object.Query<T>().NamedExactly(name).IncludingHidden().Single();
+    private void Show(string part, bool isShown) => Object.ExactPart<SceneObject>(part).SetActive(isShown);
 }

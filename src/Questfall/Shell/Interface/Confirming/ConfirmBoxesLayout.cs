@@ -6,7 +6,6 @@ public static class ConfirmBoxesLayout
     private const float Width = 620;
     private const float Inset = 52;
 
-    private static readonly TextStyle Question = TextStyles.InkTitle with { Size = 30 };
     private static readonly TextStyle Warning = TextStyles.InkHeading.Wrapping().Tinted(Palette.Danger);
 
     public static RectObject Build() => new RectObject("Confirm Boxes")
@@ -14,9 +13,9 @@ public static class ConfirmBoxesLayout
         new ConfirmBoxesController(),
         new Backdrop("background blocker"),
         Box("customizable 1", height: 350,
-            new Text("title", Place.TopBand(44, 164, Inset, Inset), Question)),
+            new Text("title", Place.TopBand(44, 164, Inset, Inset), TextStyles.Question)),
         Box("customizable with red subtitle 1", height: 430,
-            new Text("title", Place.TopBand(44, 136, Inset, Inset), Question),
+            new Text("title", Place.TopBand(44, 136, Inset, Inset), TextStyles.Question),
             new Picture("hollow", Place.TopBand(186, 100, Inset, Inset), Art.Inset)
             {
                 new Text("subtitle", Place.Fill(Metrics.Gap), Warning),

@@ -6,8 +6,7 @@ public static class DialogueLayout
     private const float PortraitSize = 184;
     private const float TextIndent = 236;
 
-    private static readonly TextStyle Speech = TextStyles.Body.Left() with { Size = 26, LineHeight = 1.2f };
-    private static readonly TextStyle Prompt = TextStyles.Note.Right().Tinted(Palette.Sepia);
+    private static readonly TextStyle Prompt = TextStyles.QuietNote.Right();
 
     public static RectObject Build() => new RectObject("Interaction Overlay")
     {
@@ -20,7 +19,7 @@ public static class DialogueLayout
             {
                 new Text("interaction name", Place.Fill(30, 4, 30, 12), TextStyles.Button).FadingOut(),
             },
-            new Text("interaction text", Place.Fill(TextIndent, 32, 38, 58), Speech).Typed().FadingOut(),
+            new Text("interaction text", Place.Fill(TextIndent, 32, 38, 58), TextStyles.Speech).Typed().FadingOut(),
             new Text("tap to continue", Place.BottomRight(84, 32, 240, 28), Prompt, "tap to continue").Typed(),
             new Icon("caret", Place.BottomRight(54, 33, 24, 24), Icons.Caret),
         },

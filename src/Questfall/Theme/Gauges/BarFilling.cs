@@ -1,10 +1,10 @@
 using Questfall.Foundation.Widgets;
 using Questfall.Units;
 
-namespace Questfall.ArenaUI;
+namespace Questfall.Theme.Gauges;
 
-/// <summary>Shows a hero's values on bars.</summary>
-public static class HeroBars
+/// <summary>Shows values on a <see cref="Bar"/>.</summary>
+public static class BarFilling
 {
     public static void Fill(this EnergyBar bar, double value, double max)
     {
