@@ -81,6 +81,13 @@ public sealed class GamePlayer : ScriptedPlayer
         return next;
     }
 
+    /// <summary>Starts the game again without its last save, so that only what was written at once survives.</summary>
+    public GamePlayer CrashAndRestart(TimeSpan after = default)
+    {
+        Kill();
+        return Restart(after);
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -82,10 +82,7 @@ internal sealed class TestArena : IDisposable
 
     public static LineUpEntry InLine(BattleLine.LineType line, string lookupID = Pacifist) => new(NewHero(lookupID), line);
 
-    public static bool Hit(ADUnitController target, double damage) =>
-        target.TakeDamage(target.BasicAttack.InstructionQueue[0], damage, isCrit: false, target.ADUnitFXHandler.AttackFX!);
-
-    public static void Kill(ADUnitController target) => Assert.True(Hit(target, target.Unit.HP));
+    public static void Kill(ADUnitController target) => Assert.True(ArenaDriver.Hit(target, target.Unit.HP));
 
     /// <summary>Enters area 1, by default with one harmless hero, and waits until everyone on the field is ready.</summary>
     public TestArena Enter(params LineUpEntry[] lineUp)

@@ -4,6 +4,7 @@ using Questfall.Arena.Formation;
 using Questfall.Arena.Stages;
 using Questfall.ArenaUI;
 using Questfall.Foundation.Taps;
+using Questfall.Playtest.Driving;
 using Questfall.Units.Instructions;
 using static Questfall.Arena.Formation.BattleLine.LineType;
 using static Questfall.Tests.Arena.AreaFiles;
@@ -19,15 +20,15 @@ public sealed class UnitControllerTests
         using var arena = new TestArena();
         arena.Driver.Enter(1, InLine(Front));
         var hero = arena.Hero;
-        Assert.False(Hit(hero, 100));
+        Assert.False(ArenaDriver.Hit(hero, 100));
         Assert.Equal((1000, 0), (hero.Unit.HP, hero.Unit.Mana));
 
         arena.AwaitSpawns();
-        Assert.True(Hit(hero, 100));
+        Assert.True(ArenaDriver.Hit(hero, 100));
         Assert.Equal(900, hero.Unit.HP);
         Assert.InRange(hero.Unit.Mana, 3, 5);
 
-        Hit(hero, -500);
+        ArenaDriver.Hit(hero, -500);
         Assert.Equal(1000, hero.Unit.HP);
     }
 

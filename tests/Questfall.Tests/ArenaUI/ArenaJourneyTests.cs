@@ -59,12 +59,7 @@ public sealed class ArenaJourneyTests : IDisposable
         }
         """);
 
-    private static Hero Grant(int level, params string[] abilities) => HeroGrant.Grant(new()
-    {
-        HeroID = TestArena.Pacifist,
-        Level = level,
-        UnlockedAbilities = [.. abilities.Select(id => new ADDebug.NewAbility { ID = id })],
-    });
+    private Hero Grant(int level, params string[] actives) => Player.GiveTrainedHero(TestArena.Pacifist, rarity: 1, level, actives);
 
     private void BuyAreaAndSlot()
     {

@@ -1,5 +1,6 @@
 using Questfall.ArenaUI.HeroBar;
 using Questfall.Playtest;
+using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Tests.Arena;
 using Questfall.Tests.Units;
@@ -26,12 +27,12 @@ public sealed class HeroBarTests : IDisposable
     public void TheBarFollowsOnlyTheHeroThatWasTappedLast()
     {
         Player.Tap(fight.Hero);
-        TestArena.Hit(fight.Hero, 300);
+        ArenaDriver.Hit(fight.Hero, 300);
         Hero.Mana = 40;
         Assert.Equal((Hero.Name, 700, 40), (Bar.HeroName.Text, Bar.HpBar.CurrentValue, Bar.ManaBar.CurrentValue));
 
         Player.Tap(fight.Heroes[1]);
-        TestArena.Hit(fight.Hero, 100);
+        ArenaDriver.Hit(fight.Hero, 100);
         Hero.AddExperience(1e6);
         Assert.Equal((fight.Heroes[1], 1000), (Bar.ADUnitController, Bar.HpBar.CurrentValue));
         Assert.Equal([false, true], fight.Heroes.Select(hero => hero.ADUnitFXHandler.SelectionRing!.Object.IsActive));
@@ -81,7 +82,7 @@ public sealed class HeroBarTests : IDisposable
             """ "kind": "OverTime", "abilityOverDuration": 8, "manaCost": 0 """))).LookupID;
         Assert.Equal([(overTime, "8"), (timed, "4"), (counted, "3")], Buffs);
 
-        TestArena.Hit(fight.Hero, 1);
+        ArenaDriver.Hit(fight.Hero, 1);
         Player.Wait(5);
         Assert.Equal([(overTime, "3"), (counted, "2")], Buffs);
 

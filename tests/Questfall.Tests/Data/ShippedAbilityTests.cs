@@ -1,4 +1,5 @@
 using Questfall.Arena.Controllers;
+using Questfall.Playtest.Driving;
 using Questfall.Tests.Arena;
 using Questfall.Tests.Units;
 using Questfall.Units;
@@ -116,7 +117,7 @@ public sealed class ShippedAbilityTests : IDisposable
         {
             var counted = passive.ProcAction.ProcAction;
             if (counted == ProcType.GettingHit)
-                TestArena.Hit(battle.Hero, 1);
+                ArenaDriver.Hit(battle.Hero, 1);
             else
                 battle.Make(counted switch { ProcType.Attack => "swing", ProcType.ReceivingHeal => "heal", _ => "cheer" });
         }

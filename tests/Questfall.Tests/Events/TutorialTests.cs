@@ -124,8 +124,7 @@ public sealed class TutorialTests : IDisposable
         player.Tap(panel.SummonHQButtons[1]);
         player.Game.PlayerData.Gems.Amount = panel.GetHQSummonCosts()[1];
         player.Tap(panel.SummonHQButtons[1]);
-        player.Kill();
-        player = player.Restart();
+        player = player.CrashAndRestart();
 
         AssertCompleted();
         Assert.Equal("DefensiveStance", Heroes[2].ActiveAbilities[1].LookupID);

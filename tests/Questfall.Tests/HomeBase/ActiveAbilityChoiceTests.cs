@@ -45,8 +45,7 @@ public sealed class ActiveAbilityChoiceTests : IDisposable
         Assert.All(drawn, ability => Assert.True(ability.IsUnitEligble(hero, 15)));
         Assert.True(player.Saves.Exists($"Finn_1_#_{hero.UID}_#_activeAbility_#_2_#_potentialActiveAbilitiesLookupAndUIDs"));
 
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         next.Customize(next.Game.PlayerData.OwnedHeroes[0]);
 
         Assert.Equal(
@@ -62,8 +61,7 @@ public sealed class ActiveAbilityChoiceTests : IDisposable
         Assert.Equal(SlotStatus.Assigned, player.ActiveSlot(3).Status);
         Assert.False(player.Sees("ability") || player.Sees("Take Ability Button") || player.Sees("candidates"));
 
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         var abilities = next.Game.PlayerData.OwnedHeroes[0].ActiveAbilities;
         Assert.True(abilities[2].IsBlank);
         Assert.Equal(taken.UID, abilities[3].UID);

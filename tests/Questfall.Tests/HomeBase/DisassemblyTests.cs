@@ -44,8 +44,7 @@ public sealed class DisassemblyTests : IDisposable
         player.TapAndSettle("disassemble button");
         player.Disassemble(gone);
 
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
 
         Assert.Equal((kept.UID, 9), (Assert.Single(Data.OwnedHeroes).UID, Data.Shards.Amount));
         Assert.Equal([(passive.UID, 40)], Data.OwnedFreePassiveAbilities.Select(ability => (ability.UID, ability.Rarity)));

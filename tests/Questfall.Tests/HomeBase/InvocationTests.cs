@@ -54,9 +54,8 @@ public sealed class InvocationTests : IDisposable
         var (price, wait) = (InvocationPrices.Gold(heroes[0]), heroes[0].GetInvocationDuration());
         player.OpenDen();
         Array.ForEach(heroes, hero => player.Invoke(hero));
-        player.Kill();
 
-        using var early = player.Restart(after: wait / 2);
+        using var early = player.CrashAndRestart(after: wait / 2);
         Assert.Equal(Fortune - price - price, early.Game.PlayerData.Gold.Amount);
         Assert.Equal(2, early.Game.HeroInvokeHandler.InvokingHeroes.Count);
 
@@ -75,9 +74,8 @@ public sealed class InvocationTests : IDisposable
         player.SkipInvocation(hero);
         Assert.Equal([hero], player.Den.SelectableHeroes);
         Assert.Empty(player.Den.ListedInvocations);
-        player.Kill();
 
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         var saved = next.Game.PlayerData;
         Assert.Equal((21, 1, 18), (saved.OwnedHeroes[0].Rarity, saved.OwnedHeroes[0].Level, saved.Gems.Amount));
     }
@@ -145,6 +143,5 @@ public sealed class InvocationTests : IDisposable
         Assert.Equal(0, player.Den.InvokingList.Count);
     }
 
-    private static Hero Grant(int rarity, int level, string id = "Finn_1") =>
-        HeroGrant.Grant(new() { HeroID = id, Rarity = rarity, Level = level });
+    private Hero Grant(int rarity, int level, string id = "Finn_1") => player.GiveTrainedHero(id, rarity, level);
 }

@@ -49,8 +49,7 @@ public sealed class LoadoutTests : IDisposable
         player.AssignPassive(0, "EMPTY");
         Assert.Equal("Tap to assign", player.PassiveSlot(0).Object.Query<Label>().Single().Text);
 
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         Assert.Equal([second.UID, first.UID], Data.OwnedFreePassiveAbilities.Select(ability => ability.UID));
         Assert.Equal(["EMPTY", "EMPTY", "EMPTY", "Lucky"], Data.OwnedHeroes[0].PassiveAbilities.Select(ability => ability.LookupID));
     }
@@ -82,8 +81,7 @@ public sealed class LoadoutTests : IDisposable
         Assert.Equal(["REMOVE"], Offered);
         player.TapChoice("REMOVE");
 
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         Assert.Equal([items[0].UID], Data.OwnedHeroes[0].EquippedItems.Select(item => item.UID));
         Assert.Equal([items[3].UID, items[1].UID, items[2].UID], Data.OwnedFreeWearableItems.Select(item => item.UID));
     }

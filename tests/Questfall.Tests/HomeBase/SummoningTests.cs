@@ -43,8 +43,7 @@ public sealed class SummoningTests : IDisposable
 
         purse.Amount = price;
         player.Summon(amount, forGems);
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
 
         var saved = next.Game.PlayerData;
         Assert.Equal((amount, 0, 0), (saved.OwnedHeroes.Count, saved.Gold.Amount, saved.Gems.Amount));

@@ -29,9 +29,8 @@ public sealed class VillageTests
         player.Pay(currency);
         Assert.Equal(Vector2.Zero, CameraPosition);
         player.TapArrowTo(2);
-        player.Kill();
 
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         purses = next.Game.PlayerData;
         Assert.Equal((0, 0, 0), (purses.Gold.Amount, purses.Shards.Amount, purses.Gems.Amount));
         Assert.Equal((2, Vector2.Zero), (next.Saves.LoadValue<int>("HBMapZone_#_2_#_status"), CameraPosition));
@@ -105,9 +104,8 @@ public sealed class VillageTests
         tool.GiefAbilities(3);
         tool.GiefEquipment(4);
         player.Step();
-        player.Kill();
 
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         Assert.Equal((3, 4), (next.Game.PlayerData.OwnedFreePassiveAbilities.Count, next.Game.PlayerData.OwnedFreeWearableItems.Count));
     }
 

@@ -54,9 +54,8 @@ public sealed class PlayerDataTests
         Game.PlayerData.Save();
         var before = Describe(Game.PlayerData);
         player.Step();
-        player.Kill();
 
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         Assert.Equal(before, Describe(Game.PlayerData));
     }
 

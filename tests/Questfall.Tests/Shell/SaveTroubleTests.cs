@@ -68,8 +68,7 @@ public sealed class SaveTroubleTests
         obstacle.Delete();
         player.Wait(6);
         Assert.False(Notice(player, "not saving").IsActive);
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         Assert.Equal(1, next.Saves.LoadValue<int>("progress"));
     }
 

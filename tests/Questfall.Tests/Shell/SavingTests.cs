@@ -39,8 +39,7 @@ public sealed class SavingTests
         player.Step();
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(player.SavePath));
 
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         Assert.Equal((1, 2), (next.Saves.LoadValue<int>("paid"), next.Saves.LoadValue<int>("received")));
     }
 

@@ -4,6 +4,7 @@ using Questfall.Playtest;
 using Questfall.Tests.Arena;
 using Questfall.Units.Abilities;
 using static Questfall.Arena.Formation.BattleLine;
+using static Questfall.Tests.Arena.AreaFiles;
 
 namespace Questfall.Tests.Units;
 
@@ -21,19 +22,13 @@ internal sealed class Skirmish : IDisposable
     {
         enemies ??= [LineType.Mid];
         enemyCount = enemies.Length;
-        var wave = string.Join(", ", enemies.Select(line => $$"""{ "enemyID": "Sparrer", "battleLineType": "{{line}}" }"""));
+        var sparrers = Wave([.. enemies.Select(line => Spawn("Sparrer", Line(line)))]);
         const string spots = """{ "front": [1, 2, 3], "mid": [1, 2, 3], "back": [1, 2, 3] }""";
         arena = new TestArena(
         [
             ("Data/Units/Enemies/Sparrer", Fixtures.UnitFile("Sparrer")),
             ("Data/Units/Heroes/Sparrer_1", Fixtures.UnitFile("Sparrer_1")),
-            ($"{AreaContent.Folder}/Yard", $$"""
-                {
-                  "areaName": "Yard",
-                  "areaMapModel": { "picture": "Maps/WhisperingWoods", "heroSpots": {{spots}}, "enemySpots": {{spots}} },
-                  "stageInfos": [{ "kind": "Fixed", "presetWaves": [{ "enemies": [{{wave}}] }, { "enemies": [{ "enemyID": "Dummy" }] }] }]
-                }
-                """),
+            AreaFile(1, [Fixed(1, sparrers, Wave(Dummy()))], heroSpots: spots, enemySpots: spots),
         ]);
         lineUp = [.. (heroes ?? [LineType.Mid]).Select(line => TestArena.InLine(line, "Sparrer_1"))];
         Enter();

@@ -15,7 +15,7 @@ internal sealed record Veteran(string Folder)
     private const int FreeThings = 2000;
     private const int FarmersInLine = 2;
 
-    public static ADArea LastArea => Riches.Areas[^1];
+    public static ADArea LastArea => ArenaDriver.RealAreas[^1];
 
     public static Veteran Create(string folder)
     {

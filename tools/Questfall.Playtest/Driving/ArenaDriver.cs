@@ -12,6 +12,9 @@ public sealed class ArenaDriver(ScriptedPlayer player)
 {
     public static SceneControllerArenaDefend Arena => SceneControllerArenaDefend.Current;
 
+    /// <summary>Without the placeholders that pad the list.</summary>
+    public static List<ADArea> RealAreas => [.. Arena.AllAreas.Where(area => area.State != ADArea.AreaState.Fake)];
+
     public ADArea Area => Arena.CurrentArea ?? throw new PlaytestException("No area has been entered.");
 
     public ADStage Stage => Area.CurrentStage!;
@@ -31,6 +34,11 @@ public sealed class ArenaDriver(ScriptedPlayer player)
     public Action? EachFrame { get; set; }
 
     public static ADArea AreaNumbered(int number) => Arena.AllAreas.Single(area => area.ADAreaData.Area == number);
+
+    /// <summary>Deals damage out of nowhere.</summary>
+    /// <returns>Whether it counted.</returns>
+    public static bool Hit(ADUnitController target, double damage, bool isCrit = false) =>
+        target.TakeDamage(target.BasicAttack.InstructionQueue[0], damage, isCrit, target.ADUnitFXHandler.AttackFX);
 
     /// <summary>Starts the area's next stage. A locked area is opened for nothing; one that farms needs no line-up.</summary>
     public ADArea Enter(int number, params LineUpEntry[] lineUp) => Enter(number, AreaNumbered(number).GetNextPossibleStage(), lineUp);

@@ -42,8 +42,7 @@ public sealed partial class Newcomer
             if (!player.Setup.StartAreaButton.IsActive)
                 player.OpenArea(SecondArea);
 
-            foreach (var (hero, slot) in player.Game.PlayerData.OwnedHeroes.Reverse().Zip(player.Setup.EnabledTeamHeroSetupSlots))
-                player.PlaceHero(hero, slot);
+            player.PlaceHeroes(player.Game.PlayerData.OwnedHeroes.Reverse());
 
             TapAndConfirm(player.Setup.StartAreaButton);
             FollowUntil(() => area.State == ADArea.AreaState.Won);

@@ -3,6 +3,7 @@ using Questfall.Events.Guiding;
 using Questfall.Events.Tutorial;
 using Questfall.Foundation.Taps;
 using Questfall.Foundation.Tweening;
+using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Steps;
 using static Questfall.ArenaUI.StageMenu.ADGameMenuController.State;
 
@@ -82,7 +83,7 @@ public sealed partial class Newcomer(GamePlayer player)
     private void Tap(SceneObject target)
     {
         if (++taps > MostTaps)
-            throw new Hosting.PlaytestException($"The tutorial goes round in circles at {target.Path}.");
+            throw new PlaytestException($"The tutorial goes round in circles at {target.Path}.");
 
         BeforeTap?.Invoke(target);
         if (Hesitates && player.Question is { } question && declined.Add(question))

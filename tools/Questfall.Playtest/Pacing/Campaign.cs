@@ -25,7 +25,7 @@ internal sealed partial class Campaign
     private readonly Chronicle chronicle;
     private readonly Recruiter recruiter = new();
     private readonly DateTime start = Time.UtcNow;
-    private readonly List<ADArea> areas = [.. ArenaDriver.Arena.AllAreas.Where(area => area.State != ADArea.AreaState.Fake)];
+    private readonly List<ADArea> areas = ArenaDriver.RealAreas;
 
     private Campaign(GamePlayer player, Chronicle chronicle)
     {

@@ -77,6 +77,6 @@ public static class ForeignPlaces
     [
         ("creation", player.Saves.CreationTime),
         .. player.Game.PlayerData.OwnedHeroes.SelectMany(HeroSheet.StatsOf),
-        .. Riches.Areas.Select(area => (area.ADAreaData.AreaName, (object?)(area.State, area.AreaProgressInfo.LastIdleCalcTime))),
+        .. ArenaDriver.RealAreas.Select(area => (area.ADAreaData.AreaName, (object?)(area.State, area.AreaProgressInfo.LastIdleCalcTime))),
     ];
 }

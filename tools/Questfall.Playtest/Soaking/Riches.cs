@@ -12,8 +12,6 @@ public sealed class Riches(Random random)
 {
     private static GameController Game => GameController.Instance;
 
-    public static List<ADArea> Areas => [.. ArenaDriver.Arena.AllAreas.Where(area => area.State != ADArea.AreaState.Fake)];
-
     /// <summary>Purses, heroes, spare things and areas that farm. The game must be in the arena, and is saved afterwards.</summary>
     public void Grant(GamePlayer player, int heroes)
     {
@@ -30,7 +28,7 @@ public sealed class Riches(Random random)
             owner.AddFreeWearableItem(NewItem());
         }
 
-        foreach (var area in random.Shuffled(Areas).Take(random.Next(1, Math.Min(4, heroes))))
+        foreach (var area in random.Shuffled(ArenaDriver.RealAreas).Take(random.Next(1, Math.Min(4, heroes))))
             Farm(player, area, Math.Clamp(heroes / 4, 1, 4));
 
         Game.Save();

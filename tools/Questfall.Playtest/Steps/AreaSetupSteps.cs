@@ -14,7 +14,6 @@ public static class AreaSetupSteps
     /// <summary>Long enough for the sign, and the sub-panels after it, to slide in.</summary>
     private const double OpeningSeconds = 1;
 
-    private const double FadeSeconds = 0.4;
 
     extension(GamePlayer player)
     {
@@ -44,7 +43,7 @@ public static class AreaSetupSteps
         public void TapSlot(ADTeamSetupSlot slot)
         {
             player.Tap(slot.Button);
-            player.Wait(FadeSeconds);
+            player.Wait(PanelSteps.FadeSeconds);
         }
 
         /// <summary>Scrolls to a hero in the list of choices, and taps its card.</summary>
@@ -61,18 +60,24 @@ public static class AreaSetupSteps
             player.Tap(player.Setup.UnitHighlightController.AssignButton);
         }
 
+        /// <summary>Fills the open slots from the back to the front.</summary>
+        public void PlaceHeroes(IEnumerable<Hero> heroes)
+        {
+            foreach (var (hero, slot) in heroes.Zip(player.Setup.EnabledTeamHeroSetupSlots))
+                player.PlaceHero(hero, slot);
+        }
+
         public void StartArea()
         {
             player.Tap(player.Setup.StartAreaButton);
             player.Confirm();
         }
 
-        /// <summary>From the list into battle: opens an area that is owned, and fills its slots from the back to the front.</summary>
+        /// <summary>From the list into battle, in an area that is owned.</summary>
         public void SetOut(int area, params Hero[] heroes)
         {
             player.OpenArea(area);
-            foreach (var (hero, slot) in heroes.Zip(player.Setup.EnabledTeamHeroSetupSlots))
-                player.PlaceHero(hero, slot);
+            player.PlaceHeroes(heroes);
 
             player.StartArea();
         }

@@ -3,6 +3,7 @@ using Questfall.ArenaUI;
 using Questfall.ArenaUI.HeroBar;
 using Questfall.ArenaUI.StageMenu;
 using Questfall.Foundation.Tweening;
+using Questfall.Playtest.Hosting;
 
 namespace Questfall.Playtest.Steps;
 
@@ -61,7 +62,7 @@ public static class BattleSteps
                 else if (revives-- > 0)
                     player.ChooseInStageMenu(player.StageMenu.ReviveHeroesAndContinueButton);
                 else
-                    throw new Hosting.PlaytestException("The heroes cannot win this area.");
+                    throw new PlaytestException("The heroes cannot win this area.");
             }
         }
 

@@ -1,3 +1,4 @@
+using Questfall.Playtest.Hosting;
 using Questfall.Shell.Interface.Confirming;
 
 namespace Questfall.Playtest.Steps;
@@ -22,5 +23,5 @@ public static class ConfirmSteps
     private static ConfirmBox? OpenBox(GamePlayer player) =>
         player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox is { Panel.IsActive: true } box ? box : null;
 
-    private static ConfirmBox RequiredBox(GamePlayer player) => OpenBox(player) ?? throw new Hosting.PlaytestException("Nothing was asked.");
+    private static ConfirmBox RequiredBox(GamePlayer player) => OpenBox(player) ?? throw new PlaytestException("Nothing was asked.");
 }

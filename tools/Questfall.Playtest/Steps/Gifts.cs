@@ -1,3 +1,4 @@
+using Questfall.ArenaUI.Developer;
 using Questfall.Units;
 using Questfall.Units.Abilities;
 using Questfall.Units.Items;
@@ -16,6 +17,16 @@ public static class Gifts
             hero.Save();
             return hero;
         }
+
+        /// <summary>A hero who knows these actives, and a random one in each further slot that its level has opened.</summary>
+        public Hero GiveTrainedHero(string lookupID = "Finn_1", int rarity = 1, int level = 1, string[]? actives = null) =>
+            HeroGrant.Grant(new()
+            {
+                HeroID = lookupID,
+                Rarity = rarity,
+                Level = level,
+                UnlockedAbilities = [.. (actives ?? []).Select(id => new ADDebug.NewAbility { ID = id })],
+            });
 
         public PassiveAbility GivePassive(string lookupID) =>
             player.Game.AbilityDatabase.NewInstance<PassiveAbility>(lookupID).With(player.Game.PlayerData.AddFreePassiveAbility);

@@ -7,7 +7,6 @@ namespace Questfall.Playtest.Steps;
 /// <summary>A player's steps on the panel of an area that farms.</summary>
 public static class IdleSteps
 {
-    private const double FadeSeconds = 0.4;
 
     extension(GamePlayer player)
     {
@@ -30,20 +29,20 @@ public static class IdleSteps
         public void OpenIdleBoost()
         {
             player.Tap(player.IdlePanel.IncreaseIdleBonusButton);
-            player.Wait(FadeSeconds);
+            player.Wait(PanelSteps.FadeSeconds);
         }
 
         /// <summary>Watches the boost's video to its end.</summary>
         public void WatchVideo()
         {
             player.Tap(player.WatchButton);
-            player.Wait(RewardedVideo.Seconds + FadeSeconds);
+            player.Wait(RewardedVideo.Seconds + PanelSteps.FadeSeconds);
         }
 
         public void CloseIdleBoost()
         {
             player.Tap(player.IdleBoost.Object.Part<Button>("cancel"));
-            player.Wait(FadeSeconds);
+            player.Wait(PanelSteps.FadeSeconds);
         }
 
         public void CollectIdleLoot()

@@ -3,6 +3,9 @@ namespace Questfall.Playtest.Steps;
 /// <summary>Steps that are the same in every panel.</summary>
 public static class PanelSteps
 {
+    /// <summary>Long enough for a window to fade in or out.</summary>
+    internal const double FadeSeconds = 0.4;
+
     /// <summary>Long enough for one page to slide out and the next one in.</summary>
     private const double SlideSeconds = 0.8;
 

@@ -14,7 +14,7 @@ public static class AreaSetupChapter
         using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
         var kinds = player.Game.HeroDatabase.Summonable;
         var heroes = Enumerable.Range(0, 12)
-            .Select(i => HeroGrant.Grant(new() { HeroID = kinds[i % kinds.Count].LookupID, Level = 1 + (6 * i), Rarity = 1 + (9 * i) }))
+            .Select(i => player.GiveTrainedHero(kinds[i % kinds.Count].LookupID, rarity: 1 + (9 * i), level: 1 + (6 * i)))
             .ToList();
         player.Game.PlayerData.Gold.Amount = 3 * ArenaDriver.AreaNumbered(2).GoldCostToUnlock;
         player.Game.PlayerData.Shards.Amount = 5_000;

@@ -37,7 +37,7 @@ public static class AreasChapter
     private static void VisitEveryArea(Album album)
     {
         using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
-        foreach (var area in ArenaDriver.Arena.AllAreas.Where(area => area.State != ADArea.AreaState.Fake))
+        foreach (var area in ArenaDriver.RealAreas)
         {
             var name = area.ADAreaData.AreaName.ToLowerInvariant().Replace(' ', '-');
             var arena = Enter(player, area, stage: ^2);
@@ -77,7 +77,7 @@ public static class AreasChapter
             return;
 
         boss.ShowDrops([player.GiveItem("IronSword"), player.GivePassive("Toughness"), player.GiveItem("RubyRing")]);
-        boss.TakeDamage(boss.BasicAttack.InstructionQueue[0], 10 * boss.Unit.MaxHP, isCrit: true, boss.ADUnitFXHandler.AttackFX);
+        ArenaDriver.Hit(boss, 10 * boss.Unit.MaxHP, isCrit: true);
         player.Wait(0.6);
         album.Take("falling-loot");
     }
@@ -87,7 +87,7 @@ public static class AreasChapter
     {
         var level = area.AllAreaStageTemplates.Max(each => each.GetDifficulty(each.Stage));
         var lineUp = Spots(area.ADAreaData.AreaMapModel!.HeroSpots).Select(spot => new LineUpEntry(
-            HeroGrant.Grant(new() { HeroID = $"{FrontToBack[spot.Place]}_1", Level = level, Rarity = 20 }), spot.Line));
+            player.GiveTrainedHero($"{FrontToBack[spot.Place]}_1", rarity: 20, level), spot.Line));
 
         var arena = new ArenaDriver(player);
         arena.Enter(area.ADAreaData.Area, area.AllAreaStageTemplates[stage], [.. lineUp]);

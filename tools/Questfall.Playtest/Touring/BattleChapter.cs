@@ -14,12 +14,15 @@ public static class BattleChapter
     {
         using var player = new GamePlayer(new() { FirstScene = QuestfallGame.ArenaScene });
         var arena = new ArenaDriver(player);
-        Hero[] heroes = [Grant("Brannoc_1", "DefensiveStance", "Regrowth", "Deathblow", "Haste"), Grant("Willow_1")];
+        Hero[] heroes =
+        [
+            player.GiveTrainedHero("Brannoc_1", level: 4, actives: ["DefensiveStance", "Regrowth", "Deathblow", "Haste"]),
+            player.GiveTrainedHero("Willow_1", level: 4),
+        ];
         player.Game.PlayerData.Shards.Amount = 5_000;
         player.OpenArea(2);
         player.Pay("shards");
-        foreach (var (hero, slot) in heroes.Zip(player.Setup.EnabledTeamHeroSetupSlots))
-            player.PlaceHero(hero, slot);
+        player.PlaceHeroes(heroes);
         player.StartArea();
         player.WaitUntil(() => arena.Enemies.Exists(enemy => enemy.Targetable));
         album.Take("nobody-chosen");
@@ -100,13 +103,5 @@ public static class BattleChapter
         .SelectMany((item, i) => Enumerable.Repeat(item.LookupID, 1 + (i % 4)))
         .Select(items.GetNewWearableItemInstance);
 
-    private static void Fell(ADHeroController hero) =>
-        hero.TakeDamage(hero.BasicAttack.InstructionQueue[0], hero.Unit.HP, isCrit: false, hero.ADUnitFXHandler.AttackFX);
-
-    private static Hero Grant(string heroID, params string[] abilities) => HeroGrant.Grant(new()
-    {
-        HeroID = heroID,
-        Level = 4,
-        UnlockedAbilities = [.. abilities.Select(id => new ADDebug.NewAbility { ID = id })],
-    });
+    private static void Fell(ADHeroController hero) => ArenaDriver.Hit(hero, hero.Unit.HP);
 }

@@ -64,7 +64,7 @@ public static class IdleChapter
 
     private static void LeaveToFarm(GamePlayer player, int area, params (string ID, int Level)[] heroes)
     {
-        player.SetOut(area, [.. heroes.Select(hero => HeroGrant.Grant(new() { HeroID = hero.ID, Level = hero.Level, Rarity = hero.Level }))]);
+        player.SetOut(area, [.. heroes.Select(hero => player.GiveTrainedHero(hero.ID, rarity: hero.Level, hero.Level))]);
         player.WinArea();
         player.LetHeroesIdle();
     }

@@ -44,7 +44,7 @@ public static class VillageChapter
 
     private static void Invoke(GamePlayer player, Album album)
     {
-        var veteran = HeroGrant.Grant(new() { HeroID = "Willow_1", Level = 40, Rarity = 12 });
+        var veteran = player.GiveTrainedHero("Willow_1", rarity: 12, level: 40);
         player.Game.PlayerData.Gold.Amount = 4e9;
         player.OpenDen();
         player.PickInDen(veteran);

@@ -2,6 +2,7 @@ using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.Foundation.Anchors;
 using Questfall.Foundation.Widgets;
+using Questfall.Playtest.Driving;
 using static Questfall.Arena.Formation.BattleLine.LineType;
 using static Questfall.Tests.Arena.AreaFiles;
 using static Questfall.Tests.Arena.TestArena;
@@ -39,7 +40,7 @@ public sealed class UnitViewTests
     {
         using var arena = new TestArena();
         var hero = arena.Enter(InLine(Front), InLine(Back)).Hero;
-        Hit(hero, 250);
+        ArenaDriver.Hit(hero, 250);
         Assert.Equal("750", hero.Object.Query<Label>().Named("hp").Single().Text);
 
         Kill(hero);

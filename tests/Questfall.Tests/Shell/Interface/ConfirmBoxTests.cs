@@ -5,7 +5,7 @@ namespace Questfall.Tests.Shell.Interface;
 
 public sealed class ConfirmBoxTests : IDisposable
 {
-    private readonly GamePlayer player = new(new() { SkipsTutorial = true });
+    private readonly GamePlayer player = new();
 
     private ConfirmBoxesController Boxes => player.Game.GlobalGUIController.ConfirmBoxController;
 

@@ -6,7 +6,7 @@ namespace Questfall.Tests.Shell.Interface;
 
 public sealed class DialogueTests : IDisposable
 {
-    private readonly GamePlayer player = new(new() { SkipsTutorial = true });
+    private readonly GamePlayer player = new();
 
     private InteractionGUIOverlay Overlay => player.Game.GlobalGUIController.InteractionGUIOverlay;
 

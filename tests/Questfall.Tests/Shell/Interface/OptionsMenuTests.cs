@@ -1,12 +1,13 @@
 using Questfall.Playtest;
 using Questfall.Playtest.Hosting;
+using Questfall.Playtest.Steps;
 using Questfall.Shell.Interface.Options;
 
 namespace Questfall.Tests.Shell.Interface;
 
 public sealed class OptionsMenuTests : IDisposable
 {
-    private readonly GamePlayer player = new(new() { SkipsTutorial = true });
+    private readonly GamePlayer player = new();
 
     public OptionsMenuTests() => Tap("options button");
 
@@ -25,8 +26,7 @@ public sealed class OptionsMenuTests : IDisposable
         player.App.Input.Release(0, middle);
         player.Step(3);
 
-        player.Kill();
-        using var next = player.Restart();
+        using var next = player.CrashAndRestart();
         next.Game.OptionsMenuController.OpenPanel();
         Assert.Equal(0.5f, MusicSlider().Value, 0.01f);
 
@@ -59,5 +59,5 @@ public sealed class OptionsMenuTests : IDisposable
         Assert.True(player.Saves.LoadValue<bool>(OptionsMenuController.GDPRSaveID));
     }
 
-    private void Tap(string name) => player.Tap(player.Scene.Query<Button>().NamedExactly(name).Single());
+    private void Tap(string name) => player.Tap(player.Shown<Button>(name));
 }

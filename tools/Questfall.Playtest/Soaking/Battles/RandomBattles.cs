@@ -37,7 +37,7 @@ public sealed class RandomBattles(Run run, GamePlayer player)
 
         for (var i = 0; i < BattlesPerRun; i++)
         {
-            var area = random.Pick(Riches.Areas);
+            var area = random.Pick(ArenaDriver.RealAreas);
             var lineUp = riches.LineUp(area, random.Next(1, random.OneIn(3) ? CompanySize + 1 : 6));
             Fight(area, lineUp);
             CompareWithSave([.. lineUp.Select(entry => entry.Hero)]);

@@ -1,6 +1,7 @@
 using Questfall.Arena.Controllers;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Hosting;
+using Questfall.Units.Abilities;
 
 namespace Questfall.Playtest.Soaking.Battles;
 
@@ -54,7 +55,7 @@ public sealed class Referee(ArenaDriver arena)
         unit.DamageTakenPostBlock += (_, _) => lastDamage = Time.Elapsed;
         unit.ActionQueueProcessor.ActionEnded += (_, e) =>
         {
-            if (e.Action is not Units.Abilities.PassiveAbility)
+            if (e.Action is not PassiveAbility)
                 lastActed[unit] = Time.Elapsed;
         };
     }

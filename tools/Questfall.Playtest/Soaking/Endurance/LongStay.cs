@@ -1,6 +1,8 @@
+using Questfall.Arena.Areas;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Soaking.Saves;
 using Questfall.Playtest.Steps;
+using Questfall.Units;
 
 namespace Questfall.Playtest.Soaking.Endurance;
 
@@ -14,7 +16,7 @@ public static class LongStay
     {
         var (warmUp, minutes) = run.IsShort ? (20, 40) : (120, 24 * 60);
         using var player = new GamePlayer(run.NewGame(QuestfallGame.ArenaScene)) { FrameTime = LongFrame };
-        var (riches, area) = (new Riches(run.Random), Riches.Areas[^1]);
+        var (riches, area) = (new Riches(run.Random), ArenaDriver.RealAreas[^1]);
         for (var i = 0; i < 6; i++)
             riches.AddHero(level: 120);
 
@@ -48,7 +50,7 @@ public static class LongStay
         var (warmUp, switches) = run.IsShort ? (4, 10) : (20, 200);
         var saved = SavedGame.Rich(run, heroes: 12);
         using var player = new GamePlayer(saved.PutInto(run.NewFolder())) { FrameTime = TimeSpan.FromSeconds(0.1) };
-        var farm = Riches.Areas.First(area => area.State == Arena.Areas.ADArea.AreaState.IdleFarming).ADAreaData.Area;
+        var farm = ArenaDriver.RealAreas.First(area => area.State == ADArea.AreaState.IdleFarming).ADAreaData.Area;
 
         Footprint? early = null;
         for (var switched = 2; switched <= switches; switched += 2)
@@ -96,7 +98,7 @@ public static class LongStay
             player.TapAndSettle("closebutton");
         }
 
-        player.Customize(player.Game.PlayerData.OwnedHeroes.First(hero => hero.Occupation == Units.Hero.HeroOccupation.Free));
+        player.Customize(player.Game.PlayerData.OwnedHeroes.First(hero => hero.Occupation == Hero.HeroOccupation.Free));
         player.TapAndSettle("closebutton");
     }
 

@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Playtest.Driving;
 
 namespace Questfall.Playtest.Soaking.Saves;
 
@@ -83,7 +84,7 @@ public sealed class DamagedSaves(Run run, SavedGame sound)
         }
 
         player.Sleep(TimeSpan.FromHours(1));
-        foreach (var area in Riches.Areas.Where(area => area.State == ADArea.AreaState.IdleFarming))
+        foreach (var area in ArenaDriver.RealAreas.Where(area => area.State == ADArea.AreaState.IdleFarming))
             area.AreaProgressInfo.CalculateIdleProgress();
 
         player.LoadScene(QuestfallGame.HomeBaseScene);

@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Playtest.Driving;
 using Questfall.Units;
 
 namespace Questfall.Playtest.Soaking.Saves;
@@ -33,7 +34,7 @@ public sealed class Holdings
     public static Holdings WithLoot(GamePlayer player)
     {
         var holdings = new Holdings(player);
-        var farms = Riches.Areas.FindAll(area => area.State == ADArea.AreaState.IdleFarming);
+        var farms = ArenaDriver.RealAreas.FindAll(area => area.State == ADArea.AreaState.IdleFarming);
         foreach (var area in farms)
             holdings.Add(area.AreaProgressInfo.AccumulatedLoot, $"area {area.ADAreaData.Area}", isLoot: true);
 

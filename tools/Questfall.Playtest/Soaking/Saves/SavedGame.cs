@@ -1,3 +1,7 @@
+using Questfall.Arena.Areas;
+using Questfall.Playtest.Driving;
+using Questfall.Playtest.Hosting;
+
 namespace Questfall.Playtest.Soaking.Saves;
 
 /// <summary>The bytes of a save, with the time at which they were taken.</summary>
@@ -13,7 +17,7 @@ public sealed record SavedGame(byte[] Bytes, DateTimeOffset Time)
         new Riches(run.Random).Grant(player, heroes);
         player.Sleep(TimeSpan.FromDays(1));
         player.Step();
-        foreach (var area in Riches.Areas.Where(area => area.State == Arena.Areas.ADArea.AreaState.IdleFarming))
+        foreach (var area in ArenaDriver.RealAreas.Where(area => area.State == ADArea.AreaState.IdleFarming))
             area.AreaProgressInfo.CalculateIdleProgress();
 
         player.Quit();
@@ -50,7 +54,7 @@ public sealed record SavedGame(byte[] Bytes, DateTimeOffset Time)
         }
         catch (SaveUnavailableException e)
         {
-            throw new Hosting.PlaytestException($"A save that the game wrote doesn't load: {e.InnerException}");
+            throw new PlaytestException($"A save that the game wrote doesn't load: {e.InnerException}");
         }
         finally
         {
