@@ -1,6 +1,7 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
+using Questfall.Arena.Views.FloatingTexts;
 using Questfall.ArenaUI.BossIntro;
 using Questfall.ArenaUI.Developer;
 using Questfall.ArenaUI.HeroBar;

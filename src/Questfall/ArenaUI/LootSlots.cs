@@ -1,4 +1,6 @@
 using Questfall.Units;
+using Questfall.Units.Entities;
+using Questfall.Units.Items;
 
 namespace Questfall.ArenaUI;
 

@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Arena.Maps;
 
 namespace Questfall.ArenaUI;
 

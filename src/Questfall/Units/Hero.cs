@@ -1,3 +1,4 @@
+using Questfall.Units.Entities;
 using Questfall.Units.Templates;
 
 namespace Questfall.Units;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Questfall.Units.Entities;
 using Questfall.Units.Templates;
 using Questfall.Units.Values;
 

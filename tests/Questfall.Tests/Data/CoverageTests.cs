@@ -4,6 +4,7 @@ using Questfall.Arena.Stages;
 using Questfall.Playtest;
 using Questfall.Units;
 using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
 using Questfall.Units.Instructions;
 using Questfall.Units.Items;
 using Questfall.Units.Templates;

@@ -1,5 +1,6 @@
 using Questfall.Playtest;
 using Questfall.Units;
+using Questfall.Units.Entities;
 using Questfall.Units.Templates;
 using static Questfall.Tests.Units.Fixtures;
 

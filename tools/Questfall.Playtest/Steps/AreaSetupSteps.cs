@@ -14,7 +14,6 @@ public static class AreaSetupSteps
     /// <summary>Long enough for the sign, and the sub-panels after it, to slide in.</summary>
     private const double OpeningSeconds = 1;
 
-
     extension(GamePlayer player)
     {
         public ADPanelAreaSetupController Setup => SceneControllerArenaDefend.Current.ADPanelAreaSetupController;

@@ -7,7 +7,6 @@ namespace Questfall.Playtest.Steps;
 /// <summary>A player's steps on the panel of an area that farms.</summary>
 public static class IdleSteps
 {
-
     extension(GamePlayer player)
     {
         public ADPanelAreaIdleProgressController IdlePanel => SceneControllerArenaDefend.Current.ADPanelAreaIdleProgressController;

@@ -1,5 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
+using Questfall.Arena.Maps;
 using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Benchmarks;
 using Questfall.Playtest.Driving;

@@ -3,6 +3,7 @@ using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Units;
+using Questfall.Units.Entities;
 using Questfall.Units.Items;
 
 namespace Questfall.Playtest.Touring;

@@ -1,5 +1,6 @@
 using Questfall.Arena.Controllers;
 using Questfall.Arena.Formation;
+using Questfall.Arena.Maps;
 using Questfall.Arena.Progress;
 using Questfall.Arena.Stages;
 using Questfall.ArenaUI;

@@ -1,4 +1,5 @@
 using Questfall.Arena.Formation;
+using Questfall.Arena.Maps;
 using Questfall.Arena.Stages;
 
 namespace Questfall.Arena.Areas;

@@ -3,6 +3,7 @@ using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
 using Questfall.Units;
 using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
 
 namespace Questfall.Arena.Controllers;
 

@@ -1,4 +1,6 @@
 using Questfall.Arena.Views;
+using Questfall.Arena.Views.FloatingTexts;
+using Questfall.Arena.Views.Plates;
 using Questfall.Engine.Audio;
 using Questfall.Units;
 

@@ -2,6 +2,7 @@ using Questfall.Arena.Views;
 using Questfall.ArenaUI;
 using Questfall.Foundation.Tweening;
 using Questfall.Units;
+using Questfall.Units.Entities;
 
 namespace Questfall.Arena.Effects;
 

@@ -1,4 +1,5 @@
 using Questfall.Arena.Views;
+using Questfall.Arena.Views.Bones;
 using Questfall.Engine.Particles;
 
 namespace Questfall.Arena.Effects;

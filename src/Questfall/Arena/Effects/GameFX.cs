@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Questfall.Arena.Views;
+using Questfall.Arena.Views.Bones;
 using Questfall.ArenaUI;
 
 namespace Questfall.Arena.Effects;

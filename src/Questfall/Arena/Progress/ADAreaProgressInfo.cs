@@ -2,6 +2,7 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Stages;
 using Questfall.Units;
 using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
 using Questfall.Units.Items;
 
 namespace Questfall.Arena.Progress;

@@ -2,6 +2,7 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Controllers;
 using Questfall.Arena.Stages;
 using Questfall.Units;
+using Questfall.Units.Entities;
 
 namespace Questfall.Arena.Progress;
 

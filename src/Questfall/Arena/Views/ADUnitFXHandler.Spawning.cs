@@ -1,4 +1,5 @@
 using Questfall.Arena.Effects;
+using Questfall.Arena.Views.Plates;
 using Questfall.Units;
 
 namespace Questfall.Arena.Views;

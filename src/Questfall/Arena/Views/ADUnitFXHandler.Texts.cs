@@ -1,3 +1,4 @@
+using Questfall.Arena.Views.FloatingTexts;
 using Questfall.Units.Abilities;
 using Questfall.Units.Instructions;
 

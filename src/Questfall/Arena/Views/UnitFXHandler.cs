@@ -1,3 +1,4 @@
+using Questfall.Arena.Views.Bones;
 using Questfall.Engine.Animation;
 using Questfall.Foundation.Anchors;
 using Questfall.Units;

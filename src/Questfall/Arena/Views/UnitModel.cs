@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Questfall.Arena.Effects;
+using Questfall.Arena.Views.Bones;
 using Questfall.Engine.Animation;
 using Questfall.Engine.Input;
 using Questfall.Foundation.Taps;

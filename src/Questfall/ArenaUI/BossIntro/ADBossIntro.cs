@@ -13,7 +13,6 @@ public sealed class ADBossIntro : Component
     private const float TypingSeconds = 1.5f;
     private const float HoldSeconds = 1;
 
-
     private TweenPosition posTweener = null!;
     private DissolveEffect destroyerFX = null!;
     private TextRevealScroller textScroller = null!;

@@ -7,7 +7,6 @@ namespace Questfall.ArenaUI.BossIntro;
 /// <summary>The boss banner. It rests above the screen and drops into the scenery at the top, which leaves the boss in sight.</summary>
 public static class BossIntroLayout
 {
-
     public static RectObject Build() => new RectObject("Boss Intro", Place.Center(720, 300, down: -790))
     {
         new TweenPosition

@@ -8,7 +8,6 @@ namespace Questfall.ArenaUI.HeroBar;
 // What the button shows of its ability, or of the lack of one.
 public sealed partial class ADBottomHeroBarButton
 {
-
     private Tween? sweep;
 
     [Authored]

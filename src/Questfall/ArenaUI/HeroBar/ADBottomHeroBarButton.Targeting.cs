@@ -8,7 +8,6 @@ namespace Questfall.ArenaUI.HeroBar;
 // Target mode: the world goes dark but for the units that the ability may be used on, and a tap on one of them picks it.
 public sealed partial class ADBottomHeroBarButton
 {
-
     private SceneObject targetModeText = null!;
     private List<ADUnitController> validTargets = [];
     private Lifetime? targeting;

@@ -1,4 +1,5 @@
 using Questfall.Units;
+using Questfall.Units.Entities;
 
 namespace Questfall.Shell.Persistence;
 

@@ -1,6 +1,7 @@
 using Questfall.Foundation.Widgets;
 using Questfall.Units;
 using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
 
 namespace Questfall.Theme.Slots;
 

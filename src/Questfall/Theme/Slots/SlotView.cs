@@ -1,4 +1,5 @@
 using Questfall.Units;
+using Questfall.Units.Entities;
 using Questfall.Units.Items;
 
 namespace Questfall.Theme.Slots;

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Questfall.Units.Descriptions;
+using Questfall.Units.Entities;
 using Questfall.Units.Instructions;
 
 namespace Questfall.Units.Abilities;

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Questfall.Arena.Controllers;
+using Questfall.Units.Entities;
 using Questfall.Units.Items;
 
 namespace Questfall.Units.Abilities;

@@ -1,3 +1,5 @@
+using Questfall.Units.Entities;
+
 namespace Questfall.Units.Items;
 
 /// <summary>The drop rule that items and passive abilities share.</summary>

@@ -1,4 +1,5 @@
 using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
 using Questfall.Units.Templates;
 
 namespace Questfall.Units.Items;

@@ -3,6 +3,7 @@ using Questfall.Arena.Controllers;
 using Questfall.Shell.Persistence;
 using Questfall.Units.Abilities;
 using Questfall.Units.Descriptions;
+using Questfall.Units.Entities;
 
 namespace Questfall.Units.Items;
 

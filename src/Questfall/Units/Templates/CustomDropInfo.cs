@@ -1,3 +1,5 @@
+using Questfall.Units.Entities;
+
 namespace Questfall.Units.Templates;
 
 /// <summary>One drop of an enemy's own: an item, or else a passive ability.</summary>

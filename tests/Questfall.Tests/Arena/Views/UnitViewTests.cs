@@ -1,5 +1,6 @@
 using Questfall.Arena.Effects;
 using Questfall.Arena.Views;
+using Questfall.Arena.Views.Plates;
 using Questfall.Foundation.Anchors;
 using Questfall.Foundation.Widgets;
 using Questfall.Playtest.Driving;

@@ -1,6 +1,7 @@
 using Questfall.Arena.Areas;
 using Questfall.Playtest.Driving;
 using Questfall.Units;
+using Questfall.Units.Entities;
 
 namespace Questfall.Playtest.Soaking.Saves;
 

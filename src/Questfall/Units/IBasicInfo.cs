@@ -1,7 +1,0 @@
-namespace Questfall.Units;
-
-/// <summary>Something with a name to show.</summary>
-public interface IBasicInfo
-{
-    string Name { get; }
-}

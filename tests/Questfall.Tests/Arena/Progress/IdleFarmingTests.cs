@@ -1,0 +1,154 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Progress;
+using Questfall.Playtest.Driving;
+using Questfall.Units;
+using static Questfall.Tests.Arena.TestArena;
+
+namespace Questfall.Tests.Arena.Progress;
+
+public sealed class IdleFarmingTests
+{
+    private static ADArea Area => ArenaDriver.AreaNumbered(1);
+
+    private static ADAreaProgressInfo Progress => Area.AreaProgressInfo;
+
+    [Fact]
+    public void AStageIsTimedWithoutItsPauses()
+    {
+        using var arena = new TestArena();
+        var start = Time.UtcNow;
+        arena.Enter().Player.Wait(5);
+        arena.Player.Game.SetFullGamePause(true);
+        arena.Player.Wait(10);
+        arena.Player.Game.SetFullGamePause(false);
+
+        Kill(arena.Enemy);
+
+        Assert.Equal((Time.UtcNow - start).TotalSeconds - 10, Progress.StageClearInfos[0].StageClearDuration, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(59, 0, 0, 0)]
+    [InlineData(125, 1, 1, 60)]
+    [InlineData(185, 2, 2, 180)]
+    [InlineData(245, 3, 1, 240)]
+    [InlineData(-86400, 0, 0, 0)]
+    public void TimeAwayBecomesWholeRunsOfEachStageAtItsOwnPace(int secondsAway, int runs, int lastStage, double secondsRun)
+    {
+        using var arena = Farming("Hoarder", 50, 100);
+        var stamp = Progress.LastIdleCalcTime = Time.UtcNow.AddSeconds(-secondsAway);
+        Progress.Save();
+        var (trophies, gold) = (Trophies(), Progress.AccumulatedMoney.Amount);
+        arena.Restart();
+
+        Assert.Equal(runs > 0, Progress.CalculateIdleProgress());
+        Assert.Equal(runs > 0 ? Time.UtcNow : stamp, Progress.LastIdleCalcTime);
+        arena.Restart();
+
+        Assert.Equal((trophies + runs, lastStage), (Trophies(), Progress.LastIdleCalcedStage));
+        Assert.InRange(Progress.AccumulatedMoney.Amount - gold, runs * 864, runs * 1300);
+        Assert.Equal(secondsRun * 1000 / TimeSpan.FromDays(30).TotalSeconds, Progress.IdleBonus, tolerance: 1e-6);
+    }
+
+    [Fact]
+    public void AnOldSaveGivesEveryStageTheSharedClearTime()
+    {
+        using var arena = Farming("Dummy", 50, 100);
+        arena.Player.Saves.SaveValuesWithWriter(
+            writer =>
+            {
+                writer.Delete("stageClearInfo_#_1_1_#_cDur");
+                writer.Delete("stageClearInfo_#_1_2_#_cDur");
+            },
+            encrypt: true);
+
+        arena.Restart();
+
+        Assert.Equal([100, 100], Progress.StageClearInfos.Select(stage => stage.StageClearDuration));
+    }
+
+    [Fact]
+    public void AMonthAwayEarnsTheFullBonusAndItsRisingYield()
+    {
+        using var arena = Farming("Dummy", 50);
+        var gold = Progress.AccumulatedMoney.Amount;
+        arena.Restart(after: TimeSpan.FromDays(30));
+
+        Progress.CalculateIdleProgress();
+
+        // 43,200 kills at the mean reward, and at multipliers that rose evenly from 1 to 20 and to 10.
+        Assert.Equal(1000, Progress.IdleBonus, tolerance: 0.1);
+        Assert.Equal(1, (Progress.AccumulatedMoney.Amount - gold) / (43200 * 1080 * 10.5), tolerance: 0.005);
+        Assert.Equal(1, Progress.AccumulatedExp.Amount / (43200 * 297 * 5.5), tolerance: 0.005);
+    }
+
+    [Fact]
+    public void AGreatBonusMakesDropsLikelier()
+    {
+        using var arena = Farming("Gambler", 50);
+        var trophies = Trophies();
+        Progress.SetnIdleBonus(2750);
+        arena.Player.Sleep(TimeSpan.FromDays(2));
+
+        Progress.CalculateIdleProgress();
+
+        // A drop multiplier of 12 triples the chance of 10 %, on each of 2,880 kills.
+        Assert.Equal(0.3, (Trophies() - trophies) / 2880.0, tolerance: 0.03);
+    }
+
+    [Fact]
+    public void AStageThatWasNeverTimedYieldsNothing()
+    {
+        using var arena = Farming("Dummy", 50, 0);
+        arena.Player.Sleep(TimeSpan.FromHours(1));
+
+        Assert.Equal("Clear duration invalid: 0", Assert.Throws<InvalidOperationException>(() => Progress.CalculateIdleProgress()).Message);
+        Assert.Equal(0, Progress.IdleBonus);
+    }
+
+    [Fact]
+    public void CollectingPaysOutAndFreesTheHeroes()
+    {
+        using var arena = Farming("Hoarder", 50);
+        arena.Restart(after: TimeSpan.FromMinutes(10.5));
+        var player = arena.Player.Game.PlayerData;
+        var levels = player.OwnedHeroes.Sum(hero => hero.Level);
+        Assert.All(player.OwnedHeroes, hero => Assert.Equal(Hero.HeroOccupation.ArenaDefend, hero.Occupation));
+        Progress.CalculateIdleProgress();
+        var gold = Progress.AccumulatedMoney.Amount;
+
+        Area.CloseArea(ADArea.AreaState.Free);
+        Assert.Equal((0, 0, 0), (Progress.IdleBonus, Progress.AccumulatedMoney.Amount, Progress.AccumulatedLoot.Count));
+        arena.Restart();
+
+        player = arena.Player.Game.PlayerData;
+        Assert.Equal((ADArea.AreaState.Free, gold), (Area.State, player.Gold.Amount));
+        Assert.Equal(11, player.OwnedFreeWearableItems.Count(item => item.LookupID == "Trophy"));
+        Assert.True(player.OwnedHeroes.Sum(hero => hero.Level) > levels);
+        Assert.All(player.OwnedHeroes, hero => Assert.Equal(Hero.HeroOccupation.Free, hero.Occupation));
+    }
+
+    [Fact]
+    public void WatchedHeroesStandWhereTheyStoodAndComeToNoHarm()
+    {
+        using var arena = Farming("Killer", 50);
+        var formation = Formation();
+        arena.Restart();
+
+        arena.Driver.Enter(1);
+        arena.Driver.Heroes.ForEach(hero => hero.Unit.DamagePerAttack = 0);
+        arena.Player.Wait(10);
+        Kill(arena.Enemy);
+
+        Assert.Equal(formation, Formation());
+        Assert.All(arena.Driver.Heroes, hero => Assert.Equal(hero.Unit.MaxHP, hero.Unit.HP));
+        Assert.All(arena.Driver.Heroes, hero => Assert.Equal("IdleModeHeroes", hero.BuffsDebuffs.Single().LookupID));
+        Assert.Equal((ADArea.AreaState.IdleFarming, 50), (Area.State, Progress.StageClearInfos[0].StageClearDuration));
+        Assert.True(Progress.AccumulatedExp.Amount > 0);
+    }
+
+    private static int Trophies() => Progress.AccumulatedLoot.Count(item => item.LookupID == "Trophy");
+
+    private static Dictionary<string, Vector2> Formation() =>
+        Area.PlayerTeam.UnitsWithSpawnpoint.ToDictionary(entry => entry.Key.UID, entry => entry.Value.Object.Position);
+}

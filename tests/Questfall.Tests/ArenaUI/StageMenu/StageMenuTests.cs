@@ -1,0 +1,232 @@
+using Questfall.Arena.Areas;
+using Questfall.Arena.Formation;
+using Questfall.Arena.Stages;
+using Questfall.ArenaUI.StageMenu;
+using Questfall.Playtest;
+using Questfall.Playtest.Hosting;
+using Questfall.Playtest.Steps;
+using Questfall.Tests.Arena;
+using Questfall.Theme.Slots;
+using static Questfall.ArenaUI.StageMenu.ADGameMenuController;
+using static Questfall.Tests.Arena.AreaFiles;
+
+namespace Questfall.Tests.ArenaUI.StageMenu;
+
+public sealed class StageMenuTests : IDisposable
+{
+    private const string RetreatWarning = "Your heroes will be retreating and you will not receive any loot!";
+
+    private readonly TestArena arena = new(
+    [
+        AreaFile(1, [.. Enumerable.Range(1, 3).Select(number => Fixed(number, Wave(Spawn("Hoarder"))))]),
+        AreaFile(2, [Fixed(1, Wave(Dummy(""" "isBoss": true, """)))]),
+    ]);
+
+    private GamePlayer Player => arena.Player;
+
+    private ADGameMenuController Menu => Player.StageMenu;
+
+    private int StageNumber => arena.Stage.StageTemplate.Stage;
+
+    private Label? Countdown => Menu.GameMenuPanel.Query<Label>().NamedExactly("subtitle").FirstOrDefault();
+
+    private IEnumerable<string> LootCounts => Menu.GameMenuPanel.Query<SlotView>().ToList().Select(slot => slot.Amount!.Text);
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void TheButtonPausesAndResumesAndIsOnlyThereInABattle()
+    {
+        Assert.False(Menu.OpenClosePanelButton.Object.IsActive);
+        arena.Enter();
+
+        foreach (var closer in new[] { Menu.MidGameCloseMenuButton, Menu.OpenClosePanelButton })
+        {
+            Player.ToggleStageMenu();
+            Assert.Equal((State.MidGame, true), (Menu.CurrentState, Player.Game.IsPaused));
+            Player.ChooseInStageMenu(closer);
+            Assert.Equal((false, 1), (Menu.GameMenuPanel.IsActive, Time.Scale));
+        }
+
+        Player.ToggleStageMenu();
+        Player.LeaveArea();
+        Assert.Equal((false, 1), (Menu.OpenClosePanelButton.Object.IsActive, Time.Scale));
+    }
+
+    [Fact]
+    public void AStageThatEndsAsItIsPausedEndsThePause()
+    {
+        arena.Enter();
+        Player.ToggleStageMenu();
+
+        TestArena.Kill(arena.Enemy);
+
+        Assert.Equal((State.WonAndMoreStagesToGo, 1), (Player.AwaitResult(), Time.Scale));
+        Player.ChooseInStageMenu(Menu.ContinueToNextStageButton);
+        Assert.Equal((State.ClosedPanel, 2), (Menu.CurrentState, StageNumber));
+    }
+
+    [Fact]
+    public void TheButtonDoesNothingDuringABossIntro()
+    {
+        var area = arena.Driver.Enter(2, TestArena.InLine(BattleLine.LineType.Front));
+        Player.WaitUntil(() => area.SceneController.ADBossIntro.IsShowing);
+
+        // The intro's dim lifts before the intro ends.
+        Player.WaitUntil(() => Player.CanTap(Menu.OpenClosePanelButton));
+        Player.Tap(Menu.OpenClosePanelButton);
+
+        Assert.Equal(State.ClosedPanel, Menu.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(State.MidGame, RetreatWarning, false)]
+    [InlineData(State.WonAndMoreStagesToGo, RetreatWarning, false)]
+    [InlineData(State.Defeated, RetreatWarning, false)]
+    [InlineData(State.WonAndLastStageReached, null, true)]
+    [InlineData(State.Idling, "You will be losing all built up idle bonuses", true)]
+    public void LeavingWarnsOfWhatIsLostAndPaysOnlyForAWonArea(State state, string? warning, bool pays)
+    {
+        Reach(state);
+        var area = arena.Area;
+        Assert.Equal((state, state is State.MidGame or State.Idling), (Menu.CurrentState, Menu.OpenClosePanelButton.Interactable));
+
+        Player.ChooseInStageMenu(Menu.ExitAndBackToAreasButton);
+        var box = Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
+        Assert.Equal(warning, box.Panel.Query<Label>().NamedExactly("subtitle").FirstOrDefault()?.Text);
+        Player.Confirm();
+
+        Assert.Equal((ADArea.AreaState.Free, pays), (area.State, Player.Game.PlayerData.OwnedFreeWearableItems.Count > 0));
+        Assert.True(Player.CanTap(Player.Setup.AllAreaSelectButtons[1].Button));
+
+        arena.Enter();
+        Player.ToggleStageMenu();
+        Assert.Equal(State.MidGame, Menu.CurrentState);
+        Assert.Equal(pays, !LootCounts.Any());
+    }
+
+    [Fact]
+    public void AVictoryLeavesTheFallInSightAndTakesNoTapMeantForTheBattle()
+    {
+        arena.Enter();
+        arena.AwaitSpawns();
+        TestArena.Kill(arena.Enemy);
+        arena.Driver.RunStage();
+        Player.Wait(0.8);
+        Assert.Equal((0, false), (Menu.Backdrop.Alpha, Player.CanTap(Menu.ContinueToNextStageButton)));
+
+        Player.Wait(1);
+        Assert.True(Player.CanTap(Menu.ContinueToNextStageButton));
+    }
+
+    [Fact]
+    public void ADoubleTapOnContinueSkipsNoStage()
+    {
+        arena.Enter();
+        WinStage();
+
+        var place = ScriptedPlayer.PlaceOf(Menu.ContinueToNextStageButton.Object);
+        Player.TapAt(place);
+        Player.TapAt(place);
+
+        Assert.Equal((2, State.ClosedPanel), (StageNumber, Menu.CurrentState));
+    }
+
+    [Fact]
+    public void RevivingPutsEveryoneBackIntoTheSameStage()
+    {
+        Reach(State.Defeated);
+
+        Player.ChooseInStageMenu(Menu.ReviveHeroesAndContinueButton);
+
+        Assert.Equal((2, ADStage.StageState.InProgress), (StageNumber, arena.Stage.State));
+        Assert.Equal((false, arena.Hero.Unit.MaxHP), (Menu.GameMenuPanel.IsActive, arena.Hero.Unit.HP));
+        Assert.Equal(State.WonAndMoreStagesToGo, WinStage());
+    }
+
+    [Fact]
+    public void AFarmingAreaCountsDownToItsNextStageUnlessItIsLeft()
+    {
+        Watch();
+        var first = StageNumber;
+        arena.AwaitSpawns();
+        TestArena.Kill(arena.Enemy);
+        Player.WaitUntil(() => Menu.CurrentState == State.Idling);
+        Player.Step();
+
+        for (var step = 5; step > 0; step--)
+        {
+            Assert.Equal(($"Next stage starting in ... {step} ...", first), (Countdown?.Text, StageNumber));
+            Player.Wait(0.8);
+        }
+
+        Assert.Equal((first + 1, State.ClosedPanel), (StageNumber, Menu.CurrentState));
+
+        var area = arena.Area;
+        WinStage();
+        Player.LetHeroesIdle();
+        Player.Wait(5);
+        Assert.Equal((ADArea.AreaState.IdleFarming, first + 1), (area.State, area.CurrentStage!.StageTemplate.Stage));
+    }
+
+    [Fact]
+    public void AMenuThatThePlayerOpenedOverAFarmingAreaStaysAndFollowsTheLoot()
+    {
+        Reach(State.Idling);
+        var first = StageNumber;
+        Assert.Equal((null, false), (Countdown, Player.Game.IsPaused));
+        Assert.Equal(["x3", "x3"], LootCounts);
+
+        WinStage();
+        Assert.Equal(["x4", "x4"], LootCounts);
+        var gold = Menu.GameMenuPanel.Part("board money").FirstPart<Label>();
+        Assert.Equal("+" + GeneratorHelpers.FormatNumber(arena.Area.AreaProgressInfo.AccumulatedMoney.Amount), gold.Text);
+
+        Player.Wait(4);
+        Assert.Equal((first + 1, State.Idling, null), (StageNumber, Menu.CurrentState, Countdown));
+    }
+
+    private State WinStage()
+    {
+        arena.AwaitSpawns();
+        TestArena.Kill(arena.Enemy);
+        arena.Driver.RunStage();
+        return Player.AwaitResult();
+    }
+
+    private void Watch()
+    {
+        Reach(State.WonAndLastStageReached);
+        Player.LetHeroesIdle();
+        arena.Driver.Enter(1);
+    }
+
+    /// <summary>Opens that page, with at least one stage's loot gathered.</summary>
+    private void Reach(State state)
+    {
+        if (state == State.Idling)
+        {
+            Watch();
+            Player.ToggleStageMenu();
+            return;
+        }
+
+        arena.Enter();
+        for (var result = WinStage(); result != state; result = WinStage())
+        {
+            Player.ChooseInStageMenu(Menu.ContinueToNextStageButton);
+            if (state == State.MidGame)
+            {
+                Player.ToggleStageMenu();
+                return;
+            }
+
+            if (state == State.Defeated)
+            {
+                TestArena.Kill(arena.Hero);
+                Player.AwaitResult();
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Questfall.Engine.Input;
+using Questfall.Foundation.Generators;
+using Questfall.Foundation.Taps;
+using Questfall.Playtest.Hosting;
+
+namespace Questfall.Tests.Foundation.Taps;
+
+public sealed class TapTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly Camera camera = new();
+    private readonly InputController input = new() { InteractLayers = ["Default"], MobileMoveSpeed = 0.01f, MobileZoomSpeed = 0.01f };
+    private readonly ClickCatcher catcher = new();
+    private readonly ScriptedPlayer player;
+    private int taps;
+
+    public TapTests()
+    {
+        catcher.OnClick.Add(() => taps++);
+        player = new ScriptedPlayer(scene => scene.Add(new SceneObject("world")
+        {
+            input,
+            new SceneObject("camera") { camera },
+            new SceneObject("gate") { new BoxCollider(2, 2), catcher },
+        }));
+    }
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_tap_is_announced_once_unless_the_interface_is_in_the_way()
+    {
+        player.Tap(catcher);
+        player.Step(5);
+        player.Scene.Add(new Canvas("canvas") { new Image { BlocksPointer = true } });
+        player.TapAt(Middle);
+
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_catcher_off_the_allow_list_leaves_its_tap_to_the_generator()
+    {
+        var generatorTaps = 0;
+        catcher.Object.AddComponent<Generator>().OnClickTap.Add(() => generatorTaps++);
+        input.OnlyAllowTheseClickCatchers.Add(new ClickCatcher());
+        player.Tap(catcher);
+        Assert.Equal((0, 1), (taps, generatorTaps));
+
+        input.OnlyAllowTheseClickCatchers.Add(catcher);
+        player.Tap(catcher);
+        Assert.Equal((1, 1), (taps, generatorTaps));
+    }
+
+    [Theory]
+    [InlineData(10, 0.1, 1)]
+    [InlineData(100, 1, 0)]
+    [InlineData(400, 2, 0)]
+    public void A_drag_pans_within_the_bounds_and_only_a_short_one_taps(float pixels, double panned, int expectedTaps)
+    {
+        input.AllowYmovement = true;
+        player.Scene.Add(new SceneObject("bounds") { Layer = "Bounds" }.Holding(new BoxCollider(1, 4.1f).As(out var bounds)));
+        input.CameraBoundsList.Add(bounds);
+
+        player.Drag(Middle, Middle - new Vector2(50, pixels));
+
+        Assert.Equal((0, expectedTaps), (camera.Object.Position.X, taps));
+        Assert.Equal(panned, camera.Object.Position.Y, 0.001);
+    }
+
+    [Fact]
+    public void Spreading_two_fingers_zooms_in()
+    {
+        input.AllowZooming = true;
+        player.App.Input.Press(0, Middle);
+        player.App.Input.Press(1, Middle + new Vector2(100, 0));
+        player.Step();
+        player.App.Input.Move(1, Middle + new Vector2(300, 0));
+        player.Step(5);
+
+        Assert.Equal(6, camera.Size, 0.001);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, -16)]
+    public void Others_move_the_camera_only_where_that_is_allowed(bool allowed, float y)
+    {
+        input.AllowExternalMovements = allowed;
+        camera.Object.At(0, -16);
+        player.Step();
+
+        Assert.Equal(y, camera.Object.Position.Y);
+    }
+}

@@ -1,0 +1,89 @@
+using Questfall.Playtest;
+
+namespace Questfall.Tests.Shell.Saving;
+
+public sealed class SaveTroubleTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("pD_s")]
+    [InlineData("ownedHeroes")]
+    [InlineData("area_#_1_#_state")]
+    [InlineData("area_#_1_SPStatus")]
+    public void A_damaged_save_gives_way_to_the_backup_and_the_player_is_told(string garbledTag)
+    {
+        using var first = new GamePlayer();
+        first.LoadScene(QuestfallGame.ArenaScene);
+        first.Saves.SaveValue(1, "progress", encrypt: true);
+        using var second = first.Restart();
+        Assert.False(Notice(second, "backup restored").IsActive);
+        second.Saves.SaveValue(2, "progress", encrypt: true);
+        second.Quit();
+        var bytes = File.ReadAllBytes(second.SavePath);
+        bytes[bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(garbledTag))]++;
+        File.WriteAllBytes(second.SavePath, bytes);
+
+        using var third = second.Restart();
+
+        Assert.Equal(1, third.Saves.LoadValue<int>("progress"));
+        Assert.Equal(bytes, File.ReadAllBytes(third.Saves.DamagedSavePath!));
+        third.Tap(Notice(third, "backup restored").Query<Button>().Single());
+        Assert.False(Notice(third, "backup restored").IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_game_has_a_backup_before_it_is_ever_loaded(bool quits)
+    {
+        using var first = new GamePlayer { FrameTime = TimeSpan.FromSeconds(0.25) };
+        first.Saves.SaveValue(1, "progress", encrypt: true);
+        if (!quits)
+        {
+            first.Wait(61);
+            first.Saves.SaveValue(1, "a later step", encrypt: true);
+            first.Step();
+        }
+
+        (quits ? first.Quit : (Action)first.Kill)();
+        File.WriteAllText(first.SavePath, "");
+
+        using var second = first.Restart();
+        Assert.Equal(1, second.Saves.LoadValue<int>("progress"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_reported_once_and_tried_again()
+    {
+        using var player = new GamePlayer { ExpectsErrors = true };
+        var before = File.ReadAllBytes(player.SavePath);
+        var obstacle = BlockWrites(player);
+
+        player.Saves.SaveValue(1, "progress", encrypt: true);
+        player.Wait(12);
+        Assert.Equal(before, File.ReadAllBytes(player.SavePath));
+        Assert.True(Notice(player, "not saving").IsActive);
+        Assert.Single(player.Host.Errors);
+
+        obstacle.Delete();
+        player.Wait(6);
+        Assert.False(Notice(player, "not saving").IsActive);
+        using var next = player.CrashAndRestart();
+        Assert.Equal(1, next.Saves.LoadValue<int>("progress"));
+    }
+
+    [Fact]
+    public void Quitting_with_unsaved_progress_is_no_clean_exit()
+    {
+        using var player = new GamePlayer();
+        BlockWrites(player);
+        player.Saves.SaveValue(1, "progress", encrypt: true);
+
+        Assert.Throws<SaveUnavailableException>(player.Quit);
+    }
+
+    private static DirectoryInfo BlockWrites(GamePlayer player) => Directory.CreateDirectory(player.SavePath + ".new");
+
+    private static SceneObject Notice(GamePlayer player, string name) =>
+        player.Scene.Query<SceneObject>().NamedExactly(name).IncludingHidden().Single();
+}
