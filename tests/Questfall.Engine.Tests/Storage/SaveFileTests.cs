@@ -21,7 +21,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void The_bytes_are_those_of_the_format()
+    public void TheBytesAreThoseOfTheFormat()
     {
         file.Write(writer => writer.Write("l", new[] { "é", "" }), cipher);
         file.Write(writer => writer.Write("key", 258));
@@ -42,7 +42,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_type_of_value_comes_back(bool encrypt)
+    public void EveryTypeOfValueComesBack(bool encrypt)
     {
         object[] values = [int.MinValue, 0.1f, 1e300, true, new string('ü', 200), "", DateTime.MaxValue, new List<string> { "a", "" }];
         file.Write(writer =>
@@ -63,7 +63,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_batch_counts_whole_or_not_at_all_and_keeps_the_other_tags()
+    public void ABatchCountsWholeOrNotAtAllAndKeepsTheOtherTags()
     {
         WriteSample(gold: 1);
         Assert.Throws<InvalidOperationException>(() => file.Write(writer =>
@@ -85,7 +85,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Writing_what_is_there_already_is_no_change()
+    public void WritingWhatIsThereAlreadyIsNoChange()
     {
         WriteSample(gold: 1);
         Reopen();
@@ -99,7 +99,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_cut_anywhere_is_set_aside_for_the_backup()
+    public void AFileCutAnywhereIsSetAsideForTheBackup()
     {
         var whole = SaveWithBackup();
         for (var length = 0; length < whole.Length; length++)
@@ -117,7 +117,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void No_altered_byte_breaks_the_parser_or_changes_an_encrypted_value_unnoticed()
+    public void NoAlteredByteBreaksTheParserOrChangesAnEncryptedValueUnnoticed()
     {
         var whole = SaveWithBackup();
         File.Delete(file.BackupPath);
@@ -141,7 +141,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_usable_backup_both_files_are_left_alone()
+    public void WithoutAUsableBackupBothFilesAreLeftAlone()
     {
         SaveWithBackup();
         File.WriteAllText(file.Path, "garbage");
@@ -155,7 +155,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_deleted_games_backup_does_not_stand_in_for_the_next_game()
+    public void ADeletedGamesBackupDoesNotStandInForTheNextGame()
     {
         SaveWithBackup();
         file.Delete();
@@ -167,7 +167,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_second_owner_is_turned_away()
+    public void ASecondOwnerIsTurnedAway()
     {
         var failure = Assert.Throws<SaveUnavailableException>(() => new SaveFile(file.Path, "key"));
         Assert.Contains("already running", failure.Message);

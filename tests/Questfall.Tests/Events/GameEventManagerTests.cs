@@ -20,7 +20,7 @@ public sealed class GameEventManagerTests : IDisposable
     [InlineData(StartMode.Normal, Status.Finished, false, false)]
     [InlineData(StartMode.Force, Status.Finished, true, true)]
     [InlineData(StartMode.DoNotStart, Status.Finished, true, false)]
-    public void The_saved_progress_and_the_mode_decide_what_starts(StartMode mode, Status saved, bool isAccepted, bool starts)
+    public void TheSavedProgressAndTheModeDecideWhatStarts(StartMode mode, Status saved, bool isAccepted, bool starts)
     {
         player.Saves.SaveStatus(nameof(Counting), saved, encrypt: false);
 
@@ -32,7 +32,7 @@ public sealed class GameEventManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_stopped_event_takes_no_further_step_until_it_is_queued_again()
+    public void AStoppedEventTakesNoFurtherStepUntilItIsQueuedAgain()
     {
         var counting = Manager.GetGameEvent<Counting>(queueIfNotPresent: true)!;
         player.Step(3);
@@ -46,7 +46,7 @@ public sealed class GameEventManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_event_finished_from_outside_never_runs_again()
+    public void AnEventFinishedFromOutsideNeverRunsAgain()
     {
         var counting = Manager.GetGameEvent<Counting>(queueIfNotPresent: true)!;
         counting.InteractionFinished(EventArgs.Empty, destroy: true);

@@ -26,7 +26,7 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_new_player_taps_through_to_the_third_hero_and_the_dialogue_hides_no_target()
+    public void ANewPlayerTapsThroughToTheThirdHeroAndTheDialogueHidesNoTarget()
     {
         var newcomer = new Newcomer(player) { BeforeTap = _ => AssertTargetsAreClear() };
 
@@ -44,7 +44,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Every_confirmation_can_be_cancelled_once()
+    public void EveryConfirmationCanBeCancelledOnce()
     {
         var newcomer = new Newcomer(player) { Hesitates = true };
 
@@ -58,7 +58,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Wherever_the_game_is_killed_the_tutorial_can_be_finished(bool savesBeforeEachTap)
+    public void WhereverTheGameIsKilledTheTutorialCanBeFinished(bool savesBeforeEachTap)
     {
         var files = new List<byte[]>();
         player.App.FrameEnding.Add(() =>
@@ -85,7 +85,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(nameof(GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer))]
     [InlineData(nameof(GE_AD_002_CollectFirstArea))]
     [InlineData(nameof(GE_AD_003_PurchaseSecondArea))]
-    public void A_script_whose_goal_is_reached_already_hands_on(string script)
+    public void AScriptWhoseGoalIsReachedAlreadyHandsOn(string script)
     {
         new Newcomer(player).FollowUntil(() => player.Saves.TryGetStatus(script) == Status.Finished);
         player.Saves.SaveStatus(script, Status.Exists, encrypt: false);
@@ -99,7 +99,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_purse_is_topped_up_for_the_second_area()
+    public void AnEmptyPurseIsToppedUpForTheSecondArea()
     {
         new Newcomer(player).FollowUntil(EventChain.IsFinished<GE_AD_002_CollectFirstArea>);
         player.Game.PlayerData.Gold.Amount = 0;
@@ -113,7 +113,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_tank_waits_for_a_purse_that_can_pay_and_gems_teach_it_its_stance()
+    public void TheTankWaitsForAPurseThatCanPayAndGemsTeachItItsStance()
     {
         new Newcomer(player).FollowUntil(() => Newcomer.IsOnOwn);
         player = player.Restart();
@@ -133,7 +133,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Tapping_everything_in_sight_leads_nowhere_else(int seed)
+    public void TappingEverythingInSightLeadsNowhereElse(int seed)
     {
         var random = new Random(seed);
         player.FrameTime = TimeSpan.FromSeconds(0.05);

@@ -20,11 +20,11 @@ public sealed class NumberTests
     [InlineData(1.5e150, "1.50E+150")]
     [InlineData(-5.5, "-6")]
     [InlineData(-1234, "-1.24k")]
-    public void Numbers_show_three_digits_rounded_down(double number, string expected, string culture = "") =>
+    public void NumbersShowThreeDigitsRoundedDown(double number, string expected, string culture = "") =>
         Assert.Equal(expected, Format(number, culture));
 
     [Fact]
-    public void Every_power_of_ten_is_round()
+    public void EveryPowerOfTenIsRound()
     {
         for (var power = 0; power <= 150; power++)
         {
@@ -39,7 +39,7 @@ public sealed class NumberTests
     [InlineData(0, 4, 0, 100, ComputeHelper.Method.InExpo, new[] { 0.0, 1, 3, 18 })]
     [InlineData(0, 4, 0, 100, ComputeHelper.Method.InSine, new[] { 0.0, 8, 29, 62 })]
     [InlineData(0, 4, 0, 10, ComputeHelper.Method.Linear, new[] { 0.0, 2, 5, 8 })]
-    public void Tables_ease_from_the_first_value_to_the_last(
+    public void TablesEaseFromTheFirstValueToTheLast(
         int first, int last, double min, double max, ComputeHelper.Method method, double[] head)
     {
         var table = ComputeHelper.Compute(first, last, min, max, method);
@@ -51,11 +51,11 @@ public sealed class NumberTests
     [Theory]
     [InlineData(2.675, 2, 2.68)]
     [InlineData(-2.5, 0, -3)]
-    public void Rounding_goes_by_the_decimal_digits(double value, int decimals, double expected) =>
+    public void RoundingGoesByTheDecimalDigits(double value, int decimals, double expected) =>
         Assert.Equal(expected, Helpers.Math.Round(value, decimals));
 
     [Fact]
-    public void A_currency_announces_only_real_changes()
+    public void ACurrencyAnnouncesOnlyRealChanges()
     {
         var gold = new Currency("Money", isUnique: true, 100);
         var changes = new List<(double, double)>();

@@ -10,7 +10,7 @@ public sealed class PoolTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_member_released_last_comes_back_first_and_only_once()
+    public void TheMemberReleasedLastComesBackFirstAndOnlyOnce()
     {
         var parent = player.Scene.Add(new SceneObject("FX").At(1, 1).Scaled(4));
         var (first, second, doomed) = (Pool.Instantiate(template), Pool.Instantiate(template), Pool.Instantiate(template));
@@ -28,7 +28,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void Preloading_tops_the_free_members_up()
+    public void PreloadingTopsTheFreeMembersUp()
     {
         Pool.Preload(template, 4);
         Pool.Preload(template, 10);
@@ -39,7 +39,7 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void A_stranger_is_destroyed()
+    public void AStrangerIsDestroyed()
     {
         var stranger = player.Scene.Add(template.Copy());
 

@@ -14,7 +14,7 @@ public sealed class RandomTests : IDisposable
     [InlineData(new[] { 1, 0, 3 }, new[] { 0.25, 0, 0.75 })]
     [InlineData(new[] { 0, 5 }, new[] { 0.0, 1 })]
     [InlineData(new[] { 0, 0, 0 }, new[] { 0.0, 0, 1 })]
-    public void Weighted_picks_follow_the_weights(int[] weights, double[] shares)
+    public void WeightedPicksFollowTheWeights(int[] weights, double[] shares)
     {
         var indices = Enumerable.Range(0, weights.Length);
         var picks = Enumerable.Range(0, Draws).Select(_ => indices.PickWeightedRandom(i => weights[i])).ToList();
@@ -23,7 +23,7 @@ public sealed class RandomTests : IDisposable
     }
 
     [Fact]
-    public void Every_order_of_a_shuffle_is_as_likely()
+    public void EveryOrderOfAShuffleIsAsLikely()
     {
         var orders = Enumerable.Range(0, Draws).CountBy(_ => string.Concat(new List<int> { 1, 2, 3 }.Shuffle())).ToList();
 

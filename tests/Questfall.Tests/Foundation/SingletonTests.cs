@@ -7,7 +7,7 @@ public sealed class SingletonTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_scene_has_one_service_which_only_a_kept_one_outlives(bool keep)
+    public void EachSceneHasOneServiceWhichOnlyAKeptOneOutlives(bool keep)
     {
         using var player = new ScriptedPlayer(scene => scene.Add(new SceneObject("own") { new Service { KeepAcrossScenes = keep } }));
         var first = Service.Instance;
@@ -20,7 +20,7 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void A_missing_service_is_made_on_request()
+    public void AMissingServiceIsMadeOnRequest()
     {
         using var player = new ScriptedPlayer();
         Assert.Null(Service.Existing);

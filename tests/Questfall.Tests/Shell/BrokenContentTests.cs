@@ -9,7 +9,7 @@ public sealed class BrokenContentTests
     [InlineData("Data/Units/HeroFXDatabase", null, "HeroFXDatabase not found!")]
     [InlineData("Data/Abilities/Actives/BasicAttack", null, "BasicAttack")]
     [InlineData("Data/Abilities/Actives/BasicAttack", "Data/Abilities/Actives/Twin", "Duplicate ability")]
-    public void A_missing_or_doubled_file_stops_the_game_and_the_save_is_not_blamed(string path, string? copy, string cause)
+    public void AMissingOrDoubledFileStopsTheGameAndTheSaveIsNotBlamed(string path, string? copy, string cause)
     {
         using var player = new GamePlayer();
         using var content = new TestContent();

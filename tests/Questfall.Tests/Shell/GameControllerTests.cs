@@ -11,7 +11,7 @@ public sealed class GameControllerTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_start_time_moves_by_the_pauses_of_its_own_time_and_scene()
+    public void AStartTimeMovesByThePausesOfItsOwnTimeAndScene()
     {
         PauseFor(100);
         var start = new DateTimePauseAdjusted(GeneratorController.Instance.CachedUtcNow);
@@ -28,7 +28,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void The_clock_stands_still_within_a_frame()
+    public void TheClockStandsStillWithinAFrame()
     {
         var before = GeneratorController.Instance.CachedUtcNow;
         player.Sleep(TimeSpan.FromHours(1));
@@ -39,7 +39,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void The_village_music_follows_its_own_volume()
+    public void TheVillageMusicFollowsItsOwnVolume()
     {
         var music = SceneControllerHomeBase.Current.BgmAudioSource!.AudioSource;
         var audio = player.Game.AudioController;
@@ -52,7 +52,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void No_scene_saves_its_authored_volumes_before_it_has_read_the_stored_ones()
+    public void NoSceneSavesItsAuthoredVolumesBeforeItHasReadTheStoredOnes()
     {
         (player.Game.AudioController.MusicVolume, player.Game.AudioController.SfxVolume) = (0.1f, 0.2f);
 
@@ -63,7 +63,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void Audio_sources_are_added_when_all_play_and_come_back_as_new()
+    public void AudioSourcesAreAddedWhenAllPlayAndComeBackAsNew()
     {
         var audio = player.Game.AudioController;
         var click = Engine.Audio.AudioClip.Load("Effects/Click");

@@ -15,7 +15,7 @@ public sealed class SmallBehaviourTests
     [InlineData(false, false, true, true)]
     [InlineData(true, false, false, true)]
     [InlineData(true, true, false, false)]
-    public void Developer_objects_do_not_reach_players(bool isDevelopmentBuild, bool destroyInDebugBuild, bool neverDestroy, bool survives)
+    public void DeveloperObjectsDoNotReachPlayers(bool isDevelopmentBuild, bool destroyInDebugBuild, bool neverDestroy, bool survives)
     {
         var tool = new SceneObject("tool") { new DestroyGOIf { DestroyInDebugBuild = destroyInDebugBuild, NeverDestroy = neverDestroy } };
         using var player = new ScriptedPlayer(new SingleScene(scene => scene.Add(tool)), new() { IsDevelopmentBuild = isDevelopmentBuild });
@@ -26,7 +26,7 @@ public sealed class SmallBehaviourTests
     }
 
     [Fact]
-    public void An_unscaled_effect_plays_out_in_a_pause_but_is_released_only_after_it()
+    public void AnUnscaledEffectPlaysOutInAPauseButIsReleasedOnlyAfterIt()
     {
         using var player = new ScriptedPlayer();
         var sparks = new ParticleSystem(new Emitter { Sprite = Questfall.Theme.Art.Glow, Burst = 3 });
@@ -42,7 +42,7 @@ public sealed class SmallBehaviourTests
     }
 
     [Fact]
-    public void A_trigger_announces_who_enters_and_leaves()
+    public void ATriggerAnnouncesWhoEntersAndLeaves()
     {
         using var player = new ScriptedPlayer();
         var (relay, heard) = (new CatchColliderTrigger(), new List<string>());
@@ -61,7 +61,7 @@ public sealed class SmallBehaviourTests
     }
 
     [Fact]
-    public void A_fading_sprite_returns_to_its_pool()
+    public void AFadingSpriteReturnsToItsPool()
     {
         using var player = new ScriptedPlayer();
         var fade = new SpriteFadeDestroy { DestroyOnEnable = true, FadeOnEnable = true };
@@ -76,7 +76,7 @@ public sealed class SmallBehaviourTests
     }
 
     [Fact]
-    public void A_turned_box_keeps_the_names_of_its_own_corners()
+    public void ATurnedBoxKeepsTheNamesOfItsOwnCorners()
     {
         var box = new SceneObject("box") { LocalRotation = 90 }.At(5, 5).Holding(
             new BoxCollider(2, 1) { Offset = new(3, 3) }, new BoxCollider2DExtendedInfo().As(out var points));
@@ -89,7 +89,7 @@ public sealed class SmallBehaviourTests
     }
 
     [Fact]
-    public void An_isometric_map_staggers_its_rows_and_replaces_the_old_one()
+    public void AnIsometricMapStaggersItsRowsAndReplacesTheOldOne()
     {
         var builder = new IsoMapBuilder { Width = 2, Height = 2, OverwriteOldMap = true, Tile = new("tile") { new SpriteRenderer() } };
         using var player = new ScriptedPlayer(scene => scene.Add(new SceneObject("builder") { builder }));
@@ -105,7 +105,7 @@ public sealed class SmallBehaviourTests
     }
 
     [Fact]
-    public void A_serializable_dictionary_survives_and_notices_lists_that_do_not_match()
+    public void ASerializableDictionarySurvivesAndNoticesListsThatDoNotMatch()
     {
         var json = JsonSerializer.Serialize(new SerializableDictionary<int, string> { Map = { [7] = "seven" } });
 

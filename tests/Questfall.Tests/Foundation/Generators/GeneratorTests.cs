@@ -14,7 +14,7 @@ public sealed class GeneratorTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Levels_cost_more_and_more()
+    public void LevelsCostMoreAndMore()
     {
         ore.Amount = 150;
         Assert.Equal(3, mine.GetMaxNumberOfAffordableBuildings(ore));
@@ -26,7 +26,7 @@ public sealed class GeneratorTests : IDisposable
     }
 
     [Fact]
-    public void The_queue_produces_and_collects_round_after_round_while_the_loop_is_on()
+    public void TheQueueProducesAndCollectsRoundAfterRoundWhileTheLoopIsOn()
     {
         mine.AddJob(new GenerateJob { Duration = 1 });
         mine.AddJob(new CollectJob(mine) { TargetCurrency = ore });
@@ -39,7 +39,7 @@ public sealed class GeneratorTests : IDisposable
     }
 
     [Fact]
-    public void A_job_that_needs_a_tap_waits_for_one_on_a_generator_that_is_owned()
+    public void AJobThatNeedsATapWaitsForOneOnAGeneratorThatIsOwned()
     {
         mine.AddJob(new GenerateJob { Duration = 1, RequiredUserAction = UserAction.Click });
         mine.ClickTap();
@@ -53,7 +53,7 @@ public sealed class GeneratorTests : IDisposable
     }
 
     [Fact]
-    public void A_second_currency_of_a_unique_name_is_replaced_by_the_first()
+    public void ASecondCurrencyOfAUniqueNameIsReplacedByTheFirst()
     {
         mine.AddJob(new CollectJob(mine) { TargetCurrency = ore });
 

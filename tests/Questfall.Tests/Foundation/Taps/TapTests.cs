@@ -29,7 +29,7 @@ public sealed class TapTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_tap_is_announced_once_unless_the_interface_is_in_the_way()
+    public void ATapIsAnnouncedOnceUnlessTheInterfaceIsInTheWay()
     {
         player.Tap(catcher);
         player.Step(5);
@@ -40,7 +40,7 @@ public sealed class TapTests : IDisposable
     }
 
     [Fact]
-    public void A_catcher_off_the_allow_list_leaves_its_tap_to_the_generator()
+    public void ACatcherOffTheAllowListLeavesItsTapToTheGenerator()
     {
         var generatorTaps = 0;
         catcher.Object.AddComponent<Generator>().OnClickTap.Add(() => generatorTaps++);
@@ -57,7 +57,7 @@ public sealed class TapTests : IDisposable
     [InlineData(10, 0.1, 1)]
     [InlineData(100, 1, 0)]
     [InlineData(400, 2, 0)]
-    public void A_drag_pans_within_the_bounds_and_only_a_short_one_taps(float pixels, double panned, int expectedTaps)
+    public void ADragPansWithinTheBoundsAndOnlyAShortOneTaps(float pixels, double panned, int expectedTaps)
     {
         input.AllowYmovement = true;
         player.Scene.Add(new SceneObject("bounds") { Layer = "Bounds" }.Holding(new BoxCollider(1, 4.1f).As(out var bounds)));
@@ -70,7 +70,7 @@ public sealed class TapTests : IDisposable
     }
 
     [Fact]
-    public void Spreading_two_fingers_zooms_in()
+    public void SpreadingTwoFingersZoomsIn()
     {
         input.AllowZooming = true;
         player.App.Input.Press(0, Middle);
@@ -85,7 +85,7 @@ public sealed class TapTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, -16)]
-    public void Others_move_the_camera_only_where_that_is_allowed(bool allowed, float y)
+    public void OthersMoveTheCameraOnlyWhereThatIsAllowed(bool allowed, float y)
     {
         input.AllowExternalMovements = allowed;
         camera.Object.At(0, -16);

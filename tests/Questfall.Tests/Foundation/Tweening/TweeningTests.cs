@@ -10,7 +10,7 @@ public sealed class TweeningTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_panel_authored_open_starts_away_and_slides_in_and_out()
+    public void APanelAuthoredOpenStartsAwayAndSlidesInAndOut()
     {
         var slide = new TweenPosition { TweenPositionSet = true, StartAtEndOfTween = true, OtherPosition = new(0, -900) };
         player.Scene.Add(new Canvas("canvas") { new RectObject("panel", Place.Center(100, 100)) { slide }.As(out var panel) });
@@ -32,7 +32,7 @@ public sealed class TweeningTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_runs_until_it_is_stopped()
+    public void ALoopRunsUntilItIsStopped()
     {
         var pulse = Spawn(new TweenScale { OtherScale = new(2), MoveInDuration = 0.5f, MoveOutDuration = 0.5f });
         var legs = 0;
@@ -47,7 +47,7 @@ public sealed class TweeningTests : IDisposable
     }
 
     [Fact]
-    public void A_bounce_lands_to_one_side_and_lets_go_of_an_object_that_is_put_away()
+    public void ABounceLandsToOneSideAndLetsGoOfAnObjectThatIsPutAway()
     {
         var hop = Spawn(new TweenBounceSideways { TargetDelta = new(2, 3), MaxSpreadPercentage = 0 });
         hop.Bounce(true);
@@ -66,7 +66,7 @@ public sealed class TweeningTests : IDisposable
     }
 
     [Fact]
-    public void A_fader_brings_each_element_to_its_own_alpha_even_in_a_pause()
+    public void AFaderBringsEachElementToItsOwnAlphaEvenInAPause()
     {
         Time.Scale = 0;
         var ignored = new SceneObject("ignored") { new SpriteRenderer() };
@@ -95,7 +95,7 @@ public sealed class TweeningTests : IDisposable
     [InlineData(false, true, new[] { 0f, 1 })]
     [InlineData(true, true, new[] { 0f, 1, 0 })]
     [InlineData(true, false, new[] { 0f, 0, 0 })]
-    public void A_fader_repeats_as_it_is_told(bool loop, bool pingPong, float[] alphaAfterEachFade)
+    public void AFaderRepeatsAsItIsTold(bool loop, bool pingPong, float[] alphaAfterEachFade)
     {
         var fader = new TweenAlpha { TweenType = Ease.Linear, Loop = loop, PingPong = pingPong };
         player.Scene.Add(new SceneObject("glow") { fader, new SpriteRenderer().As(out var sprite) });

@@ -8,7 +8,7 @@ public sealed class AdsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Consent_is_asked_once_and_handed_to_the_provider_at_every_start(bool answer)
+    public void ConsentIsAskedOnceAndHandedToTheProviderAtEveryStart(bool answer)
     {
         using var first = new GamePlayer(new() { Consent = null, SkipsTutorial = false });
         first.Wait(3);
@@ -26,7 +26,7 @@ public sealed class AdsTests
     [Theory]
     [InlineData(false, "away shown finished closed:True back loaded")]
     [InlineData(true, "away shown closed:False back loaded")]
-    public void A_video_is_reported_closed_before_the_game_is_back_even_in_a_later_scene(bool closeEarly, string expected)
+    public void AVideoIsReportedClosedBeforeTheGameIsBackEvenInALaterScene(bool closeEarly, string expected)
     {
         using var player = new GamePlayer();
         player.LoadScene(QuestfallGame.HomeBaseScene);
@@ -46,7 +46,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void A_video_that_does_not_load_fails_after_six_seconds()
+    public void AVideoThatDoesNotLoadFailsAfterSixSeconds()
     {
         using var player = new GamePlayer(new() { Consent = null });
         var heard = Listen(player);

@@ -10,7 +10,7 @@ public sealed class SaveTroubleTests
     [InlineData("ownedHeroes")]
     [InlineData("area_#_1_#_state")]
     [InlineData("area_#_1_SPStatus")]
-    public void A_damaged_save_gives_way_to_the_backup_and_the_player_is_told(string garbledTag)
+    public void ADamagedSaveGivesWayToTheBackupAndThePlayerIsTold(string garbledTag)
     {
         using var first = new GamePlayer();
         first.LoadScene(QuestfallGame.ArenaScene);
@@ -34,7 +34,7 @@ public sealed class SaveTroubleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_new_game_has_a_backup_before_it_is_ever_loaded(bool quits)
+    public void ANewGameHasABackupBeforeItIsEverLoaded(bool quits)
     {
         using var first = new GamePlayer { FrameTime = TimeSpan.FromSeconds(0.25) };
         first.Saves.SaveValue(1, "progress", encrypt: true);
@@ -53,7 +53,7 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_is_reported_once_and_tried_again()
+    public void AFailedWriteKeepsTheOldFileAndIsReportedOnceAndTriedAgain()
     {
         using var player = new GamePlayer { ExpectsErrors = true };
         var before = File.ReadAllBytes(player.SavePath);
@@ -73,7 +73,7 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
-    public void Quitting_with_unsaved_progress_is_no_clean_exit()
+    public void QuittingWithUnsavedProgressIsNoCleanExit()
     {
         using var player = new GamePlayer();
         BlockWrites(player);

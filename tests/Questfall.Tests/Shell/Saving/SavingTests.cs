@@ -6,7 +6,7 @@ namespace Questfall.Tests.Shell.Saving;
 public sealed class SavingTests
 {
     [Fact]
-    public void A_first_start_creates_a_save_that_the_second_finds_again()
+    public void AFirstStartCreatesASaveThatTheSecondFindsAgain()
     {
         using var first = new GamePlayer();
         var created = first.Saves.LoadValue<DateTime>("gameCreatedDateTime");
@@ -23,7 +23,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void The_batches_of_a_frame_reach_the_disk_together_and_a_quiet_frame_writes_nothing()
+    public void TheBatchesOfAFrameReachTheDiskTogetherAndAQuietFrameWritesNothing()
     {
         using var player = new GamePlayer();
         var before = File.ReadAllBytes(player.SavePath);
@@ -44,7 +44,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void A_damaged_save_without_a_backup_stops_every_start()
+    public void ADamagedSaveWithoutABackupStopsEveryStart()
     {
         using var player = new GamePlayer();
         player.Quit();
@@ -58,7 +58,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void A_second_copy_of_the_game_is_turned_away()
+    public void ASecondCopyOfTheGameIsTurnedAway()
     {
         using var player = new GamePlayer();
 
@@ -68,7 +68,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void The_developers_reset_starts_over()
+    public void TheDevelopersResetStartsOver()
     {
         using var player = new GamePlayer();
         var key = player.Saves.LoadValue<string>("crHash");

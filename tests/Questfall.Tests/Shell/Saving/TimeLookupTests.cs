@@ -10,7 +10,7 @@ public sealed class TimeLookupTests
     private const string Date = "Date: Sun, 06 Nov 2033 08:49:37 GMT\r\n";
 
     [Fact]
-    public void The_first_server_with_a_readable_date_gives_the_time()
+    public void TheFirstServerWithAReadableDateGivesTheTime()
     {
         using var player = new ScriptedPlayer();
         player.Host.Environment["QUESTFALL_TIME_SERVERS"] = string.Join(", ",
