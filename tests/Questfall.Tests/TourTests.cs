@@ -2,6 +2,7 @@ using Questfall.Playtest.Touring;
 
 namespace Questfall.Tests;
 
+/// <summary>Every chapter of the tour, undrawn.</summary>
 public sealed class TourTests
 {
     public static TheoryData<string> Chapters => [.. Tour.Chapters.Keys];

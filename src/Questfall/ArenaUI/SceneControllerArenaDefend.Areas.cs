@@ -3,6 +3,7 @@ using Questfall.Arena.Maps;
 
 namespace Questfall.ArenaUI;
 
+// The list of areas, and going into and out of them.
 public sealed partial class SceneControllerArenaDefend
 {
     /// <summary>The list is padded to this length with placeholders.</summary>

@@ -4,6 +4,7 @@ namespace Questfall.Foundation;
 /// <remarks>The progress is single precision on purpose. In double, the entries of the large tables would move by millions.</remarks>
 public class ComputeHelper
 {
+    /// <summary>The curve along which a table's values rise.</summary>
     public enum Method
     {
         InQuint,

@@ -2,6 +2,7 @@ using Questfall.Foundation.Generators;
 
 namespace Questfall.Foundation;
 
+// The scene's currencies, and what is bought with them.
 public partial class GeneratorController
 {
     private readonly List<Currency> sceneCurrencies = [];

@@ -2,6 +2,7 @@ using Questfall.Foundation.Generators;
 
 namespace Questfall.Foundation;
 
+// The scene's generators, and the course of their jobs.
 public partial class GeneratorController
 {
     private readonly List<Generator> sceneGenerators = [];

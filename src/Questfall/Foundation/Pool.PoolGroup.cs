@@ -1,5 +1,6 @@
 namespace Questfall.Foundation;
 
+// The copies of one template, and the mark that leads each back to them.
 public static partial class Pool
 {
     /// <summary>The members made from one template.</summary>

@@ -3,7 +3,7 @@ using Questfall.Units.Templates;
 
 namespace Questfall.Shell;
 
-/// <summary>Has all the art painted in the background once the first scene stands, so that nothing is missing when it first shows.</summary>
+/// <summary>Has all the art painted in the background once the first scene stands, so that nothing is missing later.</summary>
 internal sealed class ArtPreparation
 {
     private bool hasBegun;

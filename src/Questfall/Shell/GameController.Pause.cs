@@ -1,5 +1,6 @@
 namespace Questfall.Shell;
 
+// The full pause, and the account of how long it has lasted.
 public sealed partial class GameController
 {
     private DateTime pausedTime;

@@ -39,7 +39,9 @@ public sealed class Enemy : UnitBase
     {
         if (expMultiplier < 1 || goldMultiplier < 1 || droppableMultiplier < 1)
         {
-            var name = expMultiplier < 1 ? nameof(expMultiplier) : goldMultiplier < 1 ? nameof(goldMultiplier) : nameof(droppableMultiplier);
+            var name = expMultiplier < 1 ? nameof(expMultiplier)
+                : goldMultiplier < 1 ? nameof(goldMultiplier)
+                : nameof(droppableMultiplier);
             throw new ArgumentException(name + " cannot be < 1");
         }
 

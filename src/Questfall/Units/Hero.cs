@@ -33,6 +33,7 @@ public sealed partial class Hero : UnitBase, ISavableDeletable
         Experience = hero.Experience;
     }
 
+    /// <summary>What a hero is busy with.</summary>
     public enum HeroOccupation
     {
         Free,

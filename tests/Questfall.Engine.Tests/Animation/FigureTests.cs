@@ -3,10 +3,13 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Engine.Tests.Animation;
 
+/// <summary>The shipped figures and their clips.</summary>
 public class FigureTests
 {
     public static TheoryData<string> Figures =>
-        [.. Directory.GetFiles(Path.Combine(Content.ShippedFolder, "Art", "Figures")).Select(file => Path.GetFileNameWithoutExtension(file))];
+    [
+        .. Directory.GetFiles(Path.Combine(Content.ShippedFolder, "Art", "Figures")).Select(file => Path.GetFileNameWithoutExtension(file)),
+    ];
 
     [Theory]
     [MemberData(nameof(Figures))]

@@ -1,5 +1,6 @@
 namespace Questfall.Engine.Tests.Assets;
 
+/// <summary>Reading content files strictly.</summary>
 public class ContentTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Questfall.Engine.Tests.Graphics;
 
+/// <summary>What ends up on the screen, and in which order.</summary>
 public class DrawingTests
 {
     private static readonly Color Blue = Color.Hex(0x0000ff);

@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Engine.Tests.Routines;
 
+/// <summary>Starting, waiting and stopping of routines.</summary>
 public sealed class RoutineTests : IDisposable
 {
     private readonly ScriptedPlayer player = new();

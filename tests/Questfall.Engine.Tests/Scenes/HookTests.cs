@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Engine.Tests.Scenes;
 
+/// <summary>When a component's hooks run.</summary>
 public class HookTests
 {
     private readonly List<string> calls = [];

@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Engine.Tests.Scenes;
 
+/// <summary>Copying and searching trees of objects.</summary>
 public class TreeTests
 {
     [Fact]

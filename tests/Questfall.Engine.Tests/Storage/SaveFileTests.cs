@@ -3,6 +3,7 @@ using Questfall.Engine.Storage;
 
 namespace Questfall.Engine.Tests.Storage;
 
+/// <summary>The save file's format, and its ways of surviving damage.</summary>
 public sealed class SaveFileTests : IDisposable
 {
     private const string Password = "open sesame";

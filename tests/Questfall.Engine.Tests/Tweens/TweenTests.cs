@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Engine.Tests.Tweens;
 
+/// <summary>Tweens and their curves.</summary>
 public class TweenTests
 {
     [Fact]

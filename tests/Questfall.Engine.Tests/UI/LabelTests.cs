@@ -1,5 +1,6 @@
 namespace Questfall.Engine.Tests.UI;
 
+/// <summary>Measuring and marking up text.</summary>
 public class LabelTests
 {
     [Theory]

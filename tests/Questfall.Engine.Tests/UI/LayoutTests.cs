@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Engine.Tests.UI;
 
+/// <summary>Rows, columns and grids.</summary>
 public class LayoutTests
 {
     [Fact]

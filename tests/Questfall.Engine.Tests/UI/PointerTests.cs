@@ -3,6 +3,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Engine.Tests.UI;
 
+/// <summary>Who gets a press, a click or a drag.</summary>
 public sealed class PointerTests : IDisposable
 {
     private readonly ScriptedPlayer player = new();

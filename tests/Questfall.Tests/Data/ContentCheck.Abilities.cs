@@ -7,6 +7,7 @@ using static Questfall.Units.Instructions.UnitInstruction;
 
 namespace Questfall.Tests.Data;
 
+// What can be wrong with an ability and its instructions.
 internal sealed partial class ContentCheck
 {
     private static readonly string[] NeverOffered = [AbilityBase.BasicAttackID, "IdleModeHeroes"];

@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Data;
 
+/// <summary>The content check, on the shipped files and on faulty ones.</summary>
 public sealed class ContentTests
 {
     private const string Sound = """ "icon": "Icons/Abilities/Fury", "unlockConditions": [{ "slotLevels": [1] }] """;

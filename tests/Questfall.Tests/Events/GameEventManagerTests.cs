@@ -5,6 +5,7 @@ using static Questfall.Shell.Saving.SaveLoadController;
 
 namespace Questfall.Tests.Events;
 
+/// <summary>Which scripted events start, and when they stop.</summary>
 public sealed class GameEventManagerTests : IDisposable
 {
     private readonly GamePlayer player = new();

@@ -14,6 +14,7 @@ using static Questfall.Units.Templates.UnitTemplate;
 
 namespace Questfall.Tests.Events;
 
+/// <summary>The tutorial, played by taps and interrupted at every point.</summary>
 public sealed class TutorialTests : IDisposable
 {
     private static readonly string[] Events =

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Questfall.Tests.Foundation;
 
+/// <summary>Formatting, rounding and tables of numbers.</summary>
 public sealed class NumberTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation;
 
+/// <summary>Lending out objects and taking them back.</summary>
 public sealed class PoolTests : IDisposable
 {
     private readonly ScriptedPlayer player = new();

@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation;
 
+/// <summary>The fairness of random picks.</summary>
 public sealed class RandomTests : IDisposable
 {
     private const int Draws = 6000;

@@ -2,6 +2,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation;
 
+/// <summary>Services of which a scene has one.</summary>
 public sealed class SingletonTests
 {
     [Theory]

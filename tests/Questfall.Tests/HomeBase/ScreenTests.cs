@@ -5,6 +5,7 @@ using Questfall.Units.Items;
 
 namespace Questfall.Tests.HomeBase;
 
+/// <summary>Whether the village's texts fit their places.</summary>
 public sealed class ScreenTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Questfall.Playtest;
 
 namespace Questfall.Tests.Shell;
 
+/// <summary>Starting on content that can't be used.</summary>
 public sealed class BrokenContentTests
 {
     [Theory]

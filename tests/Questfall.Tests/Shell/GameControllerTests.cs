@@ -4,6 +4,7 @@ using Questfall.Shell.Sound;
 
 namespace Questfall.Tests.Shell;
 
+/// <summary>The pause, the clock and the sound that every scene shares.</summary>
 public sealed class GameControllerTests : IDisposable
 {
     private readonly GamePlayer player = new();

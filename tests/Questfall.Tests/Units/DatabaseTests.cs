@@ -5,6 +5,7 @@ using static Questfall.Tests.Units.Fixtures;
 
 namespace Questfall.Tests.Units;
 
+/// <summary>Looking up abilities, items and templates.</summary>
 public sealed class DatabaseTests : IDisposable
 {
     private readonly GamePlayer player = new();

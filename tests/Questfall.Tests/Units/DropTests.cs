@@ -6,6 +6,7 @@ using static Questfall.Tests.Units.Fixtures;
 
 namespace Questfall.Tests.Units;
 
+/// <summary>What a fallen enemy leaves.</summary>
 public sealed class DropTests : IDisposable
 {
     private const int Percent = 20000;

@@ -8,6 +8,7 @@ using static Questfall.Units.Templates.UnitTemplate;
 
 namespace Questfall.Tests.Units;
 
+/// <summary>A hero's stats, levels and slots.</summary>
 public sealed class HeroTests : IDisposable
 {
     private readonly GamePlayer player = new();

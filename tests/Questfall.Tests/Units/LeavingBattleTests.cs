@@ -4,6 +4,7 @@ using static Questfall.Tests.Units.Fixtures;
 
 namespace Questfall.Tests.Units;
 
+/// <summary>What is left on a hero after a battle.</summary>
 public sealed class LeavingBattleTests
 {
     private const string Haste = """

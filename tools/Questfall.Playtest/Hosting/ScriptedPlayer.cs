@@ -131,7 +131,8 @@ public class ScriptedPlayer : IDisposable
 
     private void ScrollTo(SceneObject target)
     {
-        if (target is RectObject { IsActive: true } rect && target.Parent?.FindAbove<ScrollView>() is { } list && WhyUnreachable(target) is not null)
+        if (target is RectObject { IsActive: true } rect && target.Parent?.FindAbove<ScrollView>() is { } list
+            && WhyUnreachable(target) is not null)
         {
             list.Reveal(rect);
             Step();

@@ -30,7 +30,8 @@ internal static class Notation
         return read.FindAll(entry => entry.Sign != ".");
     }
 
-    public static string[] Bars(string line) => line.Split(['|', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    public static string[] Bars(string line) =>
+        line.Split(['|', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     /// <summary>The key of a note such as "C4" (60), "F#5" or "Bb3".</summary>
     public static int Key(string note) => Semitone(note[..^1]) + 12 * (note[^1] - '0' + 1);

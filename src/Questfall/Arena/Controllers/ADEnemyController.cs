@@ -31,7 +31,8 @@ public sealed class ADEnemyController : ADUnitController
             var parent = arena.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other);
             var drop = Pool.Instantiate(model, parent, position: Object.Position, setActive: true).Get<ADDroppedGameItem>();
             drop.SetGameItem(item);
-            drop.SetSortingLayers(UnitFXHandler.SortingLayer.Foreground, ADUnitFXHandler.CurrentLastSortingOrderIndex, incrementChildren: true);
+            drop.SetSortingLayers(
+                UnitFXHandler.SortingLayer.Foreground, ADUnitFXHandler.CurrentLastSortingOrderIndex, incrementChildren: true);
             drop.StartTweens();
         }
     }

@@ -15,6 +15,7 @@ public abstract partial class ADUnitController : UnitController
 {
     public event EventHandler? UnitClicked;
 
+    /// <summary>What a unit is doing in its battle.</summary>
     public enum State
     {
         NOSTATE,

@@ -41,7 +41,8 @@ public static class EffectLibrary
         where T : SceneObject
     {
         var systems = data.Emitters
-            .Select(emitter => new ParticleSystem(emitter) { PlaysOnActivation = playsOnActivation, SortingLayer = SortingLayer.Foreground })
+            .Select(emitter =>
+                new ParticleSystem(emitter) { PlaysOnActivation = playsOnActivation, SortingLayer = SortingLayer.Foreground })
             .ToList();
         root.Add(systems.Skip(1).Select((system, i) => new SceneObject($"Emitter {i + 2}") { system }));
         return root.Holding(systems[0], new ParticleController());

@@ -14,6 +14,7 @@ public sealed class GameFX : Component
     private ParticleController particleController = null!;
     private SceneObject home = null!;
 
+    /// <summary>Where an effect appears.</summary>
     public enum FXSpawnPosition
     {
         Bottom,
@@ -22,6 +23,7 @@ public sealed class GameFX : Component
         CustomWorldPosition,
     }
 
+    /// <summary>When an effect goes away.</summary>
     public enum DespawnPoint
     {
         AfterParticlesFinished,

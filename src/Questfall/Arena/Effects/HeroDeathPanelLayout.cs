@@ -9,7 +9,12 @@ public static class HeroDeathPanelLayout
     public static SceneObject Build() => new("Hero Death Panel")
     {
         // Under the figures: the hero fades away in front of it.
-        new SpriteRenderer(Sprite.Load("Effects/Gravestone")) { Pivot = new(0.5f, 0.3f), SortingLayer = SortingLayer.Foreground, SortingOrder = 9 },
+        new SpriteRenderer(Sprite.Load("Effects/Gravestone"))
+        {
+            Pivot = new(0.5f, 0.3f),
+            SortingLayer = SortingLayer.Foreground,
+            SortingOrder = 9,
+        },
         new BoxCollider(1.2f, 1.3f) { Offset = new(0, 0.25f) },
         new ClickCatcher(),
     };

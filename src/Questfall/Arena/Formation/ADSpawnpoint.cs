@@ -6,6 +6,7 @@ namespace Questfall.Arena.Formation;
 /// <summary>A spot in a battle line. Its visuals show while it is free.</summary>
 public class ADSpawnpoint : SpawnTargetBase
 {
+    /// <summary>Whether a spot can take a unit.</summary>
     public enum SpawnpointStatus
     {
         Free,

@@ -34,6 +34,7 @@ public sealed partial class ArenaTeam : ISavable
 
     public event EventHandler<CustomEvents.UnitEventArgs>? UnitRemovedFromTeam;
 
+    /// <summary>The two sides of a battle.</summary>
     public enum TeamType
     {
         Heroes,

@@ -21,6 +21,7 @@ public sealed class ADStage
 
     public event EventHandler? StageFailed;
 
+    /// <summary>How a stage stands for the heroes.</summary>
     public enum StageState
     {
         InProgress,

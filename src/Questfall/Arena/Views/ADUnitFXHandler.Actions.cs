@@ -31,7 +31,12 @@ public sealed partial class ADUnitFXHandler
             PlaySwingSound(duration);
 
         var clip = Animations[kind].PickRandom() ?? throw new InvalidOperationException($"{UnitName} has no {kind} clip.");
-        var action = new CustomEvents.InstructionAnimationEventArgs { Instruction = instruction, AnimationType = kind, AnimationName = clip };
+        var action = new CustomEvents.InstructionAnimationEventArgs
+        {
+            Instruction = instruction,
+            AnimationType = kind,
+            AnimationName = clip,
+        };
         BoneAnimator.Play(clip, Figure.DefaultFade, speed: BoneAnimator.LengthOf(clip) / duration);
         awaitedHits.Add(action);
 

@@ -66,7 +66,8 @@ public sealed partial class ADUnitFXHandler
         if (ADUnitController.CurrentState == ADUnitController.State.Dead)
             return;
 
-        blink = Tween.Value(Object, 0, 1, ShakeDuration / (2 * runs), amount => Tint = Color.Lerp(Color.White, color, amount)).PingPong(runs);
+        blink = Tween.Value(Object, 0, 1, ShakeDuration / (2 * runs), amount => Tint = Color.Lerp(Color.White, color, amount))
+            .PingPong(runs);
     }
 
     public void Fade(Color color, float duration)

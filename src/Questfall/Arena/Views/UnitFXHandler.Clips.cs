@@ -5,6 +5,7 @@ public abstract partial class UnitFXHandler
 {
     private static readonly string[] AlwaysIgnored = ["walk", "BK", "test"];
 
+    /// <summary>What a clip is for.</summary>
     public enum AnimationType
     {
         Idle,

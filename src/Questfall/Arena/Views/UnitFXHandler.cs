@@ -15,6 +15,7 @@ public abstract partial class UnitFXHandler : Component, IAnimatable, IBoneAnima
     private List<SceneObject> children = [];
     private Vector2 scaleFacingRight;
 
+    /// <summary>Whether a figure is drawn in the world or over the interface.</summary>
     public enum SortingLayer
     {
         Foreground,

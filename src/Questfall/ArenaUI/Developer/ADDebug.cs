@@ -40,6 +40,7 @@ public sealed class ADDebug() : DeveloperTool("Data/Developer/Arena")
     /// <summary>An ability for a granted hero.</summary>
     public sealed record NewAbility
     {
+        /// <summary>Which kind of slot the ability goes into.</summary>
         public enum AbilityType
         {
             Active,

@@ -16,7 +16,8 @@ public sealed partial class ADPanelGainIdleBoost
         HideOutcome();
         ShowLoading(request);
 
-        request.Listen(h => AdsEventDispatcher.RewardedVideoFailedToLoad += h, h => AdsEventDispatcher.RewardedVideoFailedToLoad -= h, OnNoVideo);
+        request.Listen(
+            h => AdsEventDispatcher.RewardedVideoFailedToLoad += h, h => AdsEventDispatcher.RewardedVideoFailedToLoad -= h, OnNoVideo);
         request.Listen(h => AdsEventDispatcher.RewardedVideoExpired += h, h => AdsEventDispatcher.RewardedVideoExpired -= h, OnNoVideo);
         request.Listen<CustomEvents.BoolEventArgs>(
             h => AdsEventDispatcher.RewardedVideoClosed += h, h => AdsEventDispatcher.RewardedVideoClosed -= h, OnClosed);

@@ -23,7 +23,8 @@ public static class IdleBoostLayout
             Failure().Hidden(),
             new Picture("status", Place.Bottom(150, 480, 68), Art.Tag)
             {
-                new Text("amount text", Place.Fill(16, 2, 16, 4), TextStyles.Title.Tinted(Palette.PaleGold), "+{0}% Idle Bonus").AsTemplate(),
+                new Text("amount text", Place.Fill(16, 2, 16, 4), TextStyles.Title.Tinted(Palette.PaleGold), "+{0}% Idle Bonus")
+                    .AsTemplate(),
                 new Text("cooldown text", Place.Fill(16, 2, 16, 4), TextStyles.Heading, "Next video in {0}").AsTemplate(),
             },
             new TextButton("cancel button", Place.Bottom(52, 232, Metrics.Button, right: -124), ButtonColor.Red, "Close").GoingBack(),
@@ -49,7 +50,10 @@ public static class IdleBoostLayout
 
     private static Showcase Success() => new("Success Subpanel", Stage, cornerRadius: 16)
     {
-        new Icon("emblem", Place.Top(36, 176, 176), Icons.Chest) { EffectLibrary.Create("UI/Fireworks", "fireworks", playsOnActivation: true) },
+        new Icon("emblem", Place.Top(36, 176, 176), Icons.Chest)
+        {
+            EffectLibrary.Create("UI/Fireworks", "fireworks", playsOnActivation: true),
+        },
         new Text("heading", Place.Top(220, 520, 60), TextStyles.Display.Tinted(Palette.PaleGold), "Boosted!"),
         new Text("text 1", Place.Top(284, 520, 48), TextStyles.Heading, "Your idle bonus rose by {0}%").AsTemplate(),
     };

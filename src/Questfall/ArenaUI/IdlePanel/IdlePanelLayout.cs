@@ -20,7 +20,8 @@ public static class IdlePanelLayout
     {
         new Text("area name tag", Place.TopBand(18, 64, 48, 48), TextStyles.Display),
         new TextButton("start stage button", Place.BottomLeft(38, 24, 290, Metrics.Button), ButtonColor.Green, "Enter Area"),
-        new TextButton("collect leave button", Place.BottomRight(38, 24, 290, Metrics.Button), ButtonColor.Red, "Collect & Leave").WithHand(),
+        new TextButton("collect leave button", Place.BottomRight(38, 24, 290, Metrics.Button), ButtonColor.Red, "Collect & Leave")
+            .WithHand(),
     };
 
     private static RectObject Currencies(Place place) => new("Accumulated Currencies Subpanel", place)
@@ -61,7 +62,8 @@ public static class IdlePanelLayout
                 new Text("caption", Place.BottomBand(28, 48, Metrics.Gap, Metrics.Gap), TextStyles.QuietNote, "Nothing found yet"),
             },
         },
-        new DetailCard("SubPanel Highlighted Item", Place.Fill(288, 0, 0, 0), "Your heroes keep the items and abilities they find for you."),
+        new DetailCard("SubPanel Highlighted Item", Place.Fill(288, 0, 0, 0),
+            "Your heroes keep the items and abilities they find for you."),
     };
 
     private static Slot LootSlot(string name) => Slot.ForStack(name, LootSlotSize);

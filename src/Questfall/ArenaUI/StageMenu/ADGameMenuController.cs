@@ -18,6 +18,7 @@ public sealed partial class ADGameMenuController : Component
     private Button continueIdleButton = null!;
     private bool playerOpenedPanel;
 
+    /// <summary>The page that the menu shows.</summary>
     public enum State
     {
         ClosedPanel,

@@ -1,5 +1,6 @@
 namespace Questfall.Foundation.Generators;
 
+// The queue of jobs.
 public partial class Generator
 {
     private readonly List<Job> jobs = [];

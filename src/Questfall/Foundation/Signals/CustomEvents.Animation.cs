@@ -3,8 +3,10 @@ using Questfall.Units.Instructions;
 
 namespace Questfall.Foundation.Signals;
 
+// The events of a figure's clips.
 public static partial class CustomEvents
 {
+    /// <summary>A clip of a figure.</summary>
     public class AnimationEventArgs : EventArgs
     {
         public UnitFXHandler.AnimationType AnimationType { get; init; }
@@ -12,6 +14,7 @@ public static partial class CustomEvents
         public required string AnimationName { get; init; }
     }
 
+    /// <summary>A clip, and the instruction that plays it.</summary>
     public sealed class InstructionAnimationEventArgs : AnimationEventArgs
     {
         public required UnitInstruction Instruction { get; init; }

@@ -1,13 +1,15 @@
 namespace Questfall.Foundation.Signals;
 
-/// <summary>The arguments of the game's events. Those that carry units or areas are declared beside them.</summary>
+/// <summary>The arguments of the game's events.</summary>
 public static partial class CustomEvents
 {
+    /// <summary>An amount.</summary>
     public sealed class DoubleEventArgs : EventArgs
     {
         public double Value { get; set; }
     }
 
+    /// <summary>A number of single precision.</summary>
     public sealed class FloatEventArgs : EventArgs
     {
         public float Value { get; set; }
@@ -19,11 +21,13 @@ public static partial class CustomEvents
         public double Value { get; set; }
     }
 
+    /// <summary>A yes or no.</summary>
     public sealed class BoolEventArgs : EventArgs
     {
         public bool Value { get; set; }
     }
 
+    /// <summary>The direction of a tween.</summary>
     public sealed class TweenEventArgs : EventArgs
     {
         /// <summary>Whether the tween runs "out", back to its start.</summary>

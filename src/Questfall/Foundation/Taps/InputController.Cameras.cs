@@ -2,6 +2,7 @@ using Questfall.Engine.Input;
 
 namespace Questfall.Foundation.Taps;
 
+// Panning and zooming.
 public partial class InputController
 {
     private const float SmallestMovement = 0.00001f;

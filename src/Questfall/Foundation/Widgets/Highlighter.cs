@@ -8,6 +8,7 @@ public sealed class Highlighter : Component
 
     private readonly Dictionary<SceneObject, string> goLayerCache = [];
 
+    /// <summary>What a highlight is meant for.</summary>
     public enum Target
     {
         All,

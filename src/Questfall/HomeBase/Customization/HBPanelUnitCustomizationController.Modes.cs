@@ -10,6 +10,7 @@ public sealed partial class HBPanelUnitCustomizationController
     private TweenBase windowSlide = null!;
     private Routine? switching;
 
+    /// <summary>The page that the panel shows.</summary>
     public enum Mode
     {
         NONE,

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Questfall.Shell.Saving;
 
+// Choosing, opening and creating the save file.
 public sealed partial class SaveLoadController
 {
     private const string KeyTag = "crHash";

@@ -7,6 +7,7 @@ public sealed class GameAudioSource : Component
 {
     private bool playOnCreation;
 
+    /// <summary>Which of the player's two volumes a source follows.</summary>
     public enum AudioType
     {
         sfx,

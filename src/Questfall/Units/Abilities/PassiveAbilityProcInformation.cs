@@ -10,6 +10,7 @@ public sealed class PassiveAbilityProcInformation
 
     public event EventHandler? Proccing;
 
+    /// <summary>The events that a passive counts.</summary>
     public enum ProcType
     {
         /// <summary>Every ability of the unit but its basic attack, other passives included.</summary>
@@ -28,6 +29,7 @@ public sealed class PassiveAbilityProcInformation
         Instant,
     }
 
+    /// <summary>The moment of an action at which it is counted.</summary>
     public enum ProcTypeModifier
     {
         PreAction,

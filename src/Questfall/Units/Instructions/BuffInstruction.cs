@@ -10,6 +10,7 @@ namespace Questfall.Units.Instructions;
 /// </summary>
 public sealed class BuffInstruction : TemporaryEffectInstruction
 {
+    /// <summary>The kind of number that a buffed stat holds.</summary>
     public enum BuffValueType
     {
         Int,

@@ -5,6 +5,7 @@ public sealed class InstructionStepInformation
 {
     public event EventHandler? StepConditionsMet;
 
+    /// <summary>When the next instruction may start.</summary>
     public enum StepType
     {
         /// <summary>As soon as the instruction has found its targets.</summary>

@@ -28,6 +28,7 @@ public sealed class UndoProcInformation
 
     public event EventHandler<CustomEvents.ADUnitControllerEventArgs>? UndoRequirementsMet;
 
+    /// <summary>What ends a temporary effect.</summary>
     public enum ProcType
     {
         /// <summary>After the instruction's duration. The time runs on through a pause.</summary>

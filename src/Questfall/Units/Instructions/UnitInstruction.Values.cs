@@ -9,6 +9,7 @@ public abstract partial class UnitInstruction
     private bool targetCountIsUnits;
     private bool critChanceIsUnits;
 
+    /// <summary>Which side of a value is read as a plain number.</summary>
     public enum MappableValueToDoubleMode
     {
         Value,

@@ -19,6 +19,7 @@ namespace Questfall.Units.Instructions;
 [JsonDerivedType(typeof(StatusEffectInstruction), "StatusEffect")]
 public abstract partial class UnitInstruction : ICommand, IJsonOnDeserialized
 {
+    /// <summary>From whom an instruction picks its targets.</summary>
     public enum InstructionTargetType
     {
         OwnTeam,
@@ -30,12 +31,14 @@ public abstract partial class UnitInstruction : ICommand, IJsonOnDeserialized
         ExcludePreviousInstruction,
     }
 
+    /// <summary>The clip that the caster plays.</summary>
     public enum InstructionCastAnimationType
     {
         Attack,
         Buff,
     }
 
+    /// <summary>Who is never picked as a target.</summary>
     public enum TargetTypeExclusions
     {
         Self,

@@ -6,6 +6,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Actions;
 
+/// <summary>The order and timing of a unit's actions.</summary>
 public sealed class ActionQueueTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Areas;
 
+/// <summary>An area from its file to its save.</summary>
 public sealed class AreaTests
 {
     private static readonly string[] OneStage = [Fixed(1, Wave(Dummy()))];

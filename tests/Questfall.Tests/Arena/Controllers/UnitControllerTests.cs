@@ -12,6 +12,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Controllers;
 
+/// <summary>A unit's life in battle, from its spawn to its death.</summary>
 public sealed class UnitControllerTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Effects;
 
+/// <summary>The shipped effects, and the loot that falls.</summary>
 public sealed class EffectTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Formation;
 
+/// <summary>Where the units of a team stand.</summary>
 public sealed class FormationTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using static Questfall.Tests.Arena.AreaFiles;
 
 namespace Questfall.Tests.Arena.Maps;
 
+/// <summary>A map's spots and camera.</summary>
 public sealed class AreaMapTests
 {
     [Fact]

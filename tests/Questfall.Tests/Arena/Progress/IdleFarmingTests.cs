@@ -6,6 +6,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Progress;
 
+/// <summary>What an area yields while the player is away.</summary>
 public sealed class IdleFarmingTests
 {
     private static ADArea Area => ArenaDriver.AreaNumbered(1);

@@ -7,6 +7,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Stages;
 
+/// <summary>Waves, and how a stage is won or lost.</summary>
 public sealed class StageTests
 {
     [Theory]

@@ -10,6 +10,7 @@ using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Views;
 
+/// <summary>How a unit's figure follows its battle.</summary>
 public sealed class UnitViewTests
 {
     [Theory]

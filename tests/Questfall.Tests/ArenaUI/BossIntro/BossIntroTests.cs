@@ -5,6 +5,7 @@ using static Questfall.Tests.Arena.AreaFiles;
 
 namespace Questfall.Tests.ArenaUI.BossIntro;
 
+/// <summary>The boss banner, and the time that it stops.</summary>
 public sealed class BossIntroTests
 {
     private static SceneControllerArenaDefend Controller => SceneControllerArenaDefend.Current;

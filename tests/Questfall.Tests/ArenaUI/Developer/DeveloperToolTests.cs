@@ -3,6 +3,7 @@ using Questfall.Tests.Arena;
 
 namespace Questfall.Tests.ArenaUI.Developer;
 
+/// <summary>The arena's developer start.</summary>
 public sealed class DeveloperToolTests
 {
     private const string File = "Data/Developer/Arena";

@@ -9,6 +9,7 @@ using static Questfall.Arena.Formation.BattleLine;
 
 namespace Questfall.Tests.ArenaUI.HeroBar;
 
+/// <summary>Using abilities from the hero bar.</summary>
 public sealed class AbilityButtonTests : IDisposable
 {
     private const string Strike = """{ "kind": "Attack", "damages": [100] }""";

@@ -9,6 +9,7 @@ using static Questfall.Arena.Formation.BattleLine;
 
 namespace Questfall.Tests.ArenaUI.HeroBar;
 
+/// <summary>Which hero the bar shows, and what of it.</summary>
 public sealed class HeroBarTests : IDisposable
 {
     private readonly Skirmish fight = new(heroes: [LineType.Mid, LineType.Back]);

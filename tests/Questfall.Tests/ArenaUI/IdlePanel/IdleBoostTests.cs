@@ -8,6 +8,7 @@ using Questfall.Tests.Arena;
 
 namespace Questfall.Tests.ArenaUI.IdlePanel;
 
+/// <summary>Raising the idle bonus by a video.</summary>
 public sealed class IdleBoostTests : IDisposable
 {
     /// <summary>So slow that farming never adds to the bonus.</summary>

@@ -12,6 +12,7 @@ using Questfall.Units.Entities;
 
 namespace Questfall.Tests.ArenaUI.IdlePanel;
 
+/// <summary>The panel of an area that farms.</summary>
 public sealed class IdlePanelTests : IDisposable
 {
     /// <summary>A run takes a minute here.</summary>

@@ -5,6 +5,7 @@ using Questfall.Playtest.Steps;
 
 namespace Questfall.Tests.ArenaUI.Setup;
 
+/// <summary>Revealing and buying areas.</summary>
 public sealed class AreaListTests : SetupScene
 {
     [Fact]

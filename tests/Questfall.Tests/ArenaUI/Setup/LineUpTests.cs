@@ -9,6 +9,7 @@ using static Questfall.Arena.Formation.BattleLine;
 
 namespace Questfall.Tests.ArenaUI.Setup;
 
+/// <summary>Buying slots and putting heroes on them.</summary>
 public sealed class LineUpTests : SetupScene
 {
     public LineUpTests() => Player.OpenArea(1);

@@ -12,6 +12,7 @@ using static Questfall.Tests.Arena.AreaFiles;
 
 namespace Questfall.Tests.ArenaUI.StageMenu;
 
+/// <summary>The pause, and the choices after a stage.</summary>
 public sealed class StageMenuTests : IDisposable
 {
     private const string RetreatWarning = "Your heroes will be retreating and you will not receive any loot!";

@@ -8,6 +8,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation.Behaviours;
 
+/// <summary>The components that are too small for a file of tests each.</summary>
 public sealed class SmallBehaviourTests
 {
     [Theory]

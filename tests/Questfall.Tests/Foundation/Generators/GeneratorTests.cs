@@ -3,6 +3,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation.Generators;
 
+/// <summary>Generators, their jobs and their currencies.</summary>
 public sealed class GeneratorTests : IDisposable
 {
     private readonly ScriptedPlayer player = new();

@@ -5,6 +5,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation.Taps;
 
+/// <summary>Taps, drags and pinches in the world.</summary>
 public sealed class TapTests : IDisposable
 {
     private static readonly Vector2 Middle = Screen.Size / 2;

@@ -3,6 +3,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation.Tweening;
 
+/// <summary>The components that slide, bounce and fade.</summary>
 public sealed class TweeningTests : IDisposable
 {
     private readonly ScriptedPlayer player = new();

@@ -3,6 +3,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation.Widgets;
 
+/// <summary>A bar's length and its ghost.</summary>
 public sealed class EnergyBarTests : IDisposable
 {
     private readonly ScriptedPlayer player = new();

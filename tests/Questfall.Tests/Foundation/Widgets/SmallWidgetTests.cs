@@ -3,6 +3,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Foundation.Widgets;
 
+/// <summary>The widgets that are too small for a file of tests each.</summary>
 public sealed class SmallWidgetTests : IDisposable
 {
     private readonly ScriptedPlayer player = new();

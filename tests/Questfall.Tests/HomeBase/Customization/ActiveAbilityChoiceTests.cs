@@ -5,6 +5,7 @@ using static Questfall.HomeBase.Customization.Actives.HBUnitCustomizeActiveAbili
 
 namespace Questfall.Tests.HomeBase.Customization;
 
+/// <summary>Taking one of three actives for a slot.</summary>
 public sealed class ActiveAbilityChoiceTests : IDisposable
 {
     private readonly GamePlayer player = new();

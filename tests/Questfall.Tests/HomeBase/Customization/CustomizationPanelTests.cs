@@ -9,6 +9,7 @@ using SlotStatus = Questfall.HomeBase.Customization.Actives.HBUnitCustomizeActiv
 
 namespace Questfall.Tests.HomeBase.Customization;
 
+/// <summary>The way through the customisation panel's pages.</summary>
 public sealed class CustomizationPanelTests : IDisposable
 {
     private readonly GamePlayer player = new();

@@ -6,6 +6,7 @@ using Questfall.Units.Items;
 
 namespace Questfall.Tests.HomeBase.Customization;
 
+/// <summary>Putting passives and items on a hero, and taking them off.</summary>
 public sealed class LoadoutTests : IDisposable
 {
     private readonly GamePlayer player = new();

@@ -7,6 +7,7 @@ using Questfall.Units.Abilities;
 
 namespace Questfall.Tests.HomeBase.Disassembly;
 
+/// <summary>Turning heroes into shards.</summary>
 public sealed class DisassemblyTests : IDisposable
 {
     private readonly GamePlayer player = new();

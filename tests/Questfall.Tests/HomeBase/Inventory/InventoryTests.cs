@@ -4,6 +4,7 @@ using Questfall.Playtest.Steps;
 
 namespace Questfall.Tests.HomeBase.Inventory;
 
+/// <summary>The list of free items.</summary>
 public sealed class InventoryTests : IDisposable
 {
     private readonly GamePlayer player = new();

@@ -9,6 +9,7 @@ using Questfall.Units;
 
 namespace Questfall.Tests.HomeBase.Invoking;
 
+/// <summary>Trading a hero's levels for rarity in the witches' den.</summary>
 public sealed class InvocationTests : IDisposable
 {
     private const double Fortune = 1e13;

@@ -7,6 +7,7 @@ using Questfall.Shell.Persistence;
 
 namespace Questfall.Tests.HomeBase.Summoning;
 
+/// <summary>Buying heroes at the circle.</summary>
 public sealed class SummoningTests : IDisposable
 {
     private readonly GamePlayer player = new();

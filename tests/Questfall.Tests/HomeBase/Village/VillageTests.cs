@@ -7,6 +7,7 @@ using Questfall.Playtest.Steps;
 
 namespace Questfall.Tests.HomeBase.Village;
 
+/// <summary>The village's zones and ways out.</summary>
 public sealed class VillageTests
 {
     private static Vector2 CameraPosition => InputController.Instance.Cameras[0].Object.LocalPosition;

@@ -3,6 +3,7 @@ using Questfall.Shell.Ads;
 
 namespace Questfall.Tests.Shell.Ads;
 
+/// <summary>Consent, and the course of a rewarded video.</summary>
 public sealed class AdsTests
 {
     [Theory]

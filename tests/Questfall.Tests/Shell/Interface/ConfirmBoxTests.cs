@@ -3,6 +3,7 @@ using Questfall.Shell.Interface.Confirming;
 
 namespace Questfall.Tests.Shell.Interface;
 
+/// <summary>Asking the player yes or no.</summary>
 public sealed class ConfirmBoxTests : IDisposable
 {
     private readonly GamePlayer player = new();

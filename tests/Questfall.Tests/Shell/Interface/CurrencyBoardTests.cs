@@ -2,6 +2,7 @@ using Questfall.Playtest;
 
 namespace Questfall.Tests.Shell.Interface;
 
+/// <summary>The purses in the top bar.</summary>
 public sealed class CurrencyBoardTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Questfall.Shell.Interface.Dialogue;
 
 namespace Questfall.Tests.Shell.Interface;
 
+/// <summary>The narrator's box.</summary>
 public sealed class DialogueTests : IDisposable
 {
     private readonly GamePlayer player = new();

@@ -5,6 +5,7 @@ using Questfall.Shell.Interface.Options;
 
 namespace Questfall.Tests.Shell.Interface;
 
+/// <summary>Volumes, privacy and quitting.</summary>
 public sealed class OptionsMenuTests : IDisposable
 {
     private readonly GamePlayer player = new();

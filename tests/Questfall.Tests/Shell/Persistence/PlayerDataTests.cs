@@ -7,6 +7,7 @@ using Questfall.Units.Items;
 
 namespace Questfall.Tests.Shell.Persistence;
 
+/// <summary>What the player owns, there and back through the save.</summary>
 public sealed class PlayerDataTests
 {
     private static GameController Game => GameController.Instance;

@@ -2,6 +2,7 @@ using Questfall.Playtest;
 
 namespace Questfall.Tests.Shell.Saving;
 
+/// <summary>What the player sees of a damaged save or a failing disk.</summary>
 public sealed class SaveTroubleTests
 {
     [Theory]

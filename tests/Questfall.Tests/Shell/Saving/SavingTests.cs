@@ -3,6 +3,7 @@ using Questfall.Playtest;
 
 namespace Questfall.Tests.Shell.Saving;
 
+/// <summary>When the save is created and written.</summary>
 public sealed class SavingTests
 {
     [Fact]

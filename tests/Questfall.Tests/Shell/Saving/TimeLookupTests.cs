@@ -5,6 +5,7 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Tests.Shell.Saving;
 
+/// <summary>Asking a server for the time, on the loopback address.</summary>
 public sealed class TimeLookupTests
 {
     private const string Date = "Date: Sun, 06 Nov 2033 08:49:37 GMT\r\n";

@@ -4,6 +4,7 @@ using static Questfall.Tests.Units.Fixtures;
 
 namespace Questfall.Tests.Units.Abilities;
 
+/// <summary>An ability's cost, cooldown and steps.</summary>
 public sealed class AbilityRunTests : IDisposable
 {
     private const string Price = """ "manaCost": 40, "baseCooldown": 10 """;

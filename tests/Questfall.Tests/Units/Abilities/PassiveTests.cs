@@ -3,6 +3,7 @@ using static Questfall.Tests.Units.Fixtures;
 
 namespace Questfall.Tests.Units.Abilities;
 
+/// <summary>When passives proc.</summary>
 public sealed class PassiveTests : IDisposable
 {
     private const string Harmless = """{ "kind": "Attack", "skipAnimation": true }""";

@@ -5,6 +5,7 @@ using static Questfall.Tests.Units.Fixtures;
 
 namespace Questfall.Tests.Units.Instructions;
 
+/// <summary>How much a hit takes and a heal gives.</summary>
 public sealed class AttackAndHealTests
 {
     private const string Physical = """ "damages": [{ "mappedTo": "Unit.DamagePerAttack" }] """;

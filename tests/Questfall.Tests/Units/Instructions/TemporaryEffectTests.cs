@@ -6,6 +6,7 @@ using static Questfall.Tests.Units.Fixtures;
 
 namespace Questfall.Tests.Units.Instructions;
 
+/// <summary>How buffs and statuses stack and expire.</summary>
 public sealed class TemporaryEffectTests : IDisposable
 {
     private const string Empower =

@@ -2,6 +2,7 @@ using Questfall.Units.Values;
 
 namespace Questfall.Tests.Units.Values;
 
+/// <summary>Values that follow other values.</summary>
 public sealed class MappableValueTests
 {
     [Fact]

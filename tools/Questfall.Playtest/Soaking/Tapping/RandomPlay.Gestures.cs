@@ -2,6 +2,7 @@ using Questfall.Engine.Input;
 
 namespace Questfall.Playtest.Soaking.Tapping;
 
+// What the fingers do.
 public sealed partial class RandomPlay
 {
     private const int Finger = 0;

@@ -2,6 +2,7 @@ using Questfall.Events;
 
 namespace Questfall.Playtest.Soaking.Tapping;
 
+// Wherever chance has led, there must be a way on.
 public sealed partial class RandomPlay
 {
     private const int TriesToGetOn = 3000;

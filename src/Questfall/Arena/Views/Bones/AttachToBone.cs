@@ -14,7 +14,8 @@ public sealed class AttachToBone : Component
         UnitFXHandler = Object.Query<UnitFXHandler>().FirstOrDefault()
             ?? Object.FindAbove<UnitFXHandler>()
             ?? throw new InvalidOperationException(
-                "Bone animation not found; please assign manually in inspector or make sure another object inherits from some IBoneAnimatable.");
+                "Bone animation not found; please assign manually in inspector "
+                + "or make sure another object inherits from some IBoneAnimatable.");
         animTarget = UnitFXHandler.CenterBone;
         offset = Object.Position - animTarget.Position;
     }

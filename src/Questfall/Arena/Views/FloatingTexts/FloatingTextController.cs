@@ -33,10 +33,12 @@ public sealed class FloatingTextController : Component
         After(delay, () => Spawn(template ?? defaults.FloatingTextAbilityModelName, ability.Name).Announce(view));
 
     /// <param name="value">The heal as damage, so below 0.</param>
-    public void SpawnBuffFloatingHeal(UnitInstruction instruction, double value, ADUnitFXHandler view, float delay, SceneObject? template) =>
+    public void SpawnBuffFloatingHeal(
+        UnitInstruction instruction, double value, ADUnitFXHandler view, float delay, SceneObject? template) =>
         After(delay, () => DoSpawnUpwardsFloatingText(template ?? defaults.FloatingTextModelHeal, -value, view));
 
-    public void SpawnBuffFloatingManaGain(UnitInstruction instruction, double value, ADUnitFXHandler view, float delay, SceneObject? template) =>
+    public void SpawnBuffFloatingManaGain(
+        UnitInstruction instruction, double value, ADUnitFXHandler view, float delay, SceneObject? template) =>
         After(delay, () => DoSpawnUpwardsFloatingText(template ?? defaults.FloatingTextModelManaGain, value, view));
 
     protected override void OnCreated()
@@ -50,7 +52,8 @@ public sealed class FloatingTextController : Component
         Pool.Preload(defaults.FloatingTextAbilityModelName, 5, FXParent);
     }
 
-    private static Ease AttackersFade(UnitInstruction instruction) => instruction.ADUnitController.ADUnitFXHandler.FloatingTextFadeTweenType;
+    private static Ease AttackersFade(UnitInstruction instruction) =>
+        instruction.ADUnitController.ADUnitFXHandler.FloatingTextFadeTweenType;
 
     private void After(float delay, Action show)
     {

@@ -9,6 +9,7 @@ namespace Questfall.ArenaUI.Setup.LineUp;
 /// <summary>One place in a battle line: out of use, for sale, empty, or taken by a hero.</summary>
 public sealed class ADTeamSetupSlot : Component
 {
+    /// <summary>Whether the player owns the slot, or can buy it.</summary>
     public enum Status
     {
         Locked,

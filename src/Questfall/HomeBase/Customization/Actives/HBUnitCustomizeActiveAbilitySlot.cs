@@ -9,6 +9,7 @@ public sealed class HBUnitCustomizeActiveAbilitySlot : CustomizeSlot
 {
     private HBPanelUnitCustomizationSubpanelActiveAbilitySelection subpanelActiveAbilitySelectionCtrl = null!;
 
+    /// <summary>What a tap on the slot leads to.</summary>
     public enum SlotStatus
     {
         /// <summary>Holds an ability, for good.</summary>

@@ -11,6 +11,7 @@ public sealed class ConfirmBoxesController : Component
     private Lifetime? fadeOut;
     private int openings;
 
+    /// <summary>A box with a question alone, or with a warning under it.</summary>
     public enum ConfirmBoxType
     {
         Customizable1,

@@ -4,6 +4,7 @@ using Questfall.Arena.Views.FloatingTexts;
 
 namespace Questfall.Tests.Arena.Views.FloatingTexts;
 
+/// <summary>The numbers and names that rise from units.</summary>
 public sealed class FloatingTextTests
 {
     [Fact]
