@@ -24,6 +24,8 @@ public sealed partial class SceneControllerArenaDefend
     /// <summary>The area that is being played or watched.</summary>
     public ADArea? CurrentArea { get; private set; }
 
+    public ADArea AreaNumbered(int number) => allAreas.Single(area => area.ADAreaData.Area == number);
+
     /// <summary>Goes into an area whose stage has been set.</summary>
     /// <param name="area">A free area, or one that farms.</param>
     /// <param name="lineUp">Who sets out, in the order in which they take their spots. An area that farms has its heroes already.</param>

@@ -35,6 +35,9 @@ public static class Palette
     /// <summary>Tints the preview of an area that is not owned.</summary>
     public static readonly Color LockedTint = new(0.4f, 0.4f, 0.4f, 0.5f);
 
+    /// <summary>Tints a figure that is struck in the rewarded video.</summary>
+    public static readonly Color Hurt = new(1, 0.45f, 0.4f);
+
     /// <summary>The dull violet of what is out of reach.</summary>
     public static readonly Color Faded = Color.Hex(0x8078a0);
 
@@ -43,6 +46,7 @@ public static class Palette
 
     // What rises from a unit in battle.
     public static readonly Color AbilityDamage = Color.Hex(0xffa53c);
+    public static readonly Color Critical = new(1, 235 / 255f, 4 / 255f, 1);
     public static readonly Color Heal = Color.Hex(0x9cf06a);
     public static readonly Color ManaGain = Color.Hex(0x8cd4ff);
     public static readonly Color AbilityHalo = Color.Hex(0xe0b8ff);

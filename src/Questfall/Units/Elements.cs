@@ -3,7 +3,7 @@ namespace Questfall.Units;
 /// <summary>The elements that units belong to.</summary>
 public static class Elements
 {
-    /// <summary>The element that a unit belongs to.</summary>
+    /// <summary>Decides a unit's spawn effect.</summary>
     public enum Type
     {
         None,

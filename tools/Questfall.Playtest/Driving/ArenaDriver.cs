@@ -33,7 +33,7 @@ public sealed class ArenaDriver(ScriptedPlayer player)
     /// <summary>Called before every frame of a stage: the place to cast abilities.</summary>
     public Action? EachFrame { get; set; }
 
-    public static ADArea AreaNumbered(int number) => Arena.AllAreas.Single(area => area.ADAreaData.Area == number);
+    public static ADArea AreaNumbered(int number) => Arena.AreaNumbered(number);
 
     /// <summary>Deals damage out of nowhere.</summary>
     /// <returns>Whether it counted.</returns>
@@ -49,8 +49,7 @@ public sealed class ArenaDriver(ScriptedPlayer player)
         var area = AreaNumbered(number);
         if (area.State == ADArea.AreaState.Locked)
         {
-            area.SetState(ADArea.AreaState.Free);
-            area.OnAreaUnlocked();
+            area.Unlock();
         }
 
         area.SetStage(stage);

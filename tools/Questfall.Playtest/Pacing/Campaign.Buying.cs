@@ -13,8 +13,7 @@ internal sealed partial class Campaign
     {
         if (area.State == ADArea.AreaState.Locked && TryPay(area, area.GoldCostToUnlock, Owned.Gold.Amount))
         {
-            area.SetState(ADArea.AreaState.Free);
-            area.OnAreaUnlocked();
+            area.Unlock();
         }
 
         return area.State != ADArea.AreaState.Locked;

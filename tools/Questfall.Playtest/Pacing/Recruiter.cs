@@ -1,3 +1,4 @@
+using Questfall.Events.Guiding;
 using Questfall.HomeBase.Disassembly;
 using Questfall.HomeBase.Invoking;
 using Questfall.HomeBase.Summoning;
@@ -76,7 +77,7 @@ internal sealed class Recruiter
     {
         Gold.Amount += Price;
         var hero = Summon(eligible, rarity);
-        hero.ReplaceActiveAbility(Game.AbilityDatabase.NewInstance<ActiveAbility>(abilityID), hero.ActiveAbilities[1]);
+        GiftHeroes.Teach(hero, abilityID);
         return hero;
     }
 

@@ -12,6 +12,13 @@ public sealed partial class ADArea
     /// <summary>The twelve line-up slots, once the area has been bought.</summary>
     public IReadOnlyList<HeroSummonSlotStatus> SummonSlotSpawnpointStatuses { get; private set; } = [];
 
+    /// <summary>Hands the area over to the player. Paying for it is up to the caller.</summary>
+    public void Unlock()
+    {
+        SetState(AreaState.Free);
+        OnAreaUnlocked();
+    }
+
     /// <summary>Gives a newly bought area its line-up slots, and saves it.</summary>
     public void OnAreaUnlocked()
     {
@@ -26,8 +33,7 @@ public sealed partial class ADArea
     {
         if (ADAreaData.Area == 1)
         {
-            SetState(AreaState.Free);
-            OnAreaUnlocked();
+            Unlock();
         }
         else if (Application.Current.Host.IsDevelopmentBuild && ADAreaData.AreaName.Contains("debug", StringComparison.OrdinalIgnoreCase))
         {

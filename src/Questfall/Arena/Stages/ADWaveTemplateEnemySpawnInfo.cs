@@ -5,7 +5,7 @@ namespace Questfall.Arena.Stages;
 /// <summary>One enemy of an authored wave.</summary>
 public sealed class ADWaveTemplateEnemySpawnInfo
 {
-    /// <summary>From when an enemy's delay counts.</summary>
+    /// <summary>The moments from which a delay can count.</summary>
     public enum DelayType
     {
         /// <summary>From the moment at which it is the enemy's turn and a spot is free.</summary>

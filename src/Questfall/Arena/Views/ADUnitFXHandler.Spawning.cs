@@ -26,6 +26,8 @@ public sealed partial class ADUnitFXHandler
     [Authored]
     public float CustomSpawnDelay { get; set; } = float.NegativeInfinity;
 
+    private float SizeInBattle => UnitController.Unit is Enemy { IsBoss: true } ? BossSize : 1;
+
     /// <summary>Hides the figure behind its spawn effect, then reveals it.</summary>
     public IEnumerable<Wait> SpawnUnit()
     {
@@ -68,8 +70,6 @@ public sealed partial class ADUnitFXHandler
         controller.Targetable = true;
         UnitSpawned?.Invoke(this, EventArgs.Empty);
     }
-
-    private float SizeInBattle => UnitController.Unit is Enemy { IsBoss: true } ? BossSize : 1;
 
     private void OnUnitRevived(object? sender, EventArgs e)
     {

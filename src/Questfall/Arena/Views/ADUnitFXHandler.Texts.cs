@@ -4,7 +4,7 @@ using Questfall.Units.Instructions;
 
 namespace Questfall.Arena.Views;
 
-// A text template that is left empty stands for the scene's default.
+// The numbers and names that rise from the unit. A template that is left empty stands for the scene's default.
 public sealed partial class ADUnitFXHandler
 {
     [Authored]

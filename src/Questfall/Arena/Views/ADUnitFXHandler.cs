@@ -30,6 +30,9 @@ public sealed partial class ADUnitFXHandler : UnitFXHandler
 
     private SceneObject FXParent => arena.GetRuntimeParent(SceneControllerBase.RuntimeParentType.FX);
 
+    /// <summary>Effects are drawn for a blow from the left. On a boss they grow, though less than the boss does.</summary>
+    private Vector2 EffectScale => new Vector2(FacesLeft ? 1 : -1, 1) * float.Lerp(1, ScaleMultiplicator, 0.6f);
+
     public override void Init(UnitController controller)
     {
         base.Init(controller);
@@ -72,7 +75,7 @@ public sealed partial class ADUnitFXHandler : UnitFXHandler
 
     protected override void OnCreated()
     {
-        if (!StaysIn("ArenaDefend"))
+        if (!StaysIn(QuestfallGame.ArenaScene))
             return;
 
         base.OnCreated();
@@ -85,9 +88,6 @@ public sealed partial class ADUnitFXHandler : UnitFXHandler
     }
 
     protected override void OnDeactivated() => Tween.CancelAll(Object);
-
-    /// <summary>Effects are drawn for a blow from the left. On a boss they grow, though less than the boss does.</summary>
-    private Vector2 EffectScale => new Vector2(FacesLeft ? 1 : -1, 1) * float.Lerp(1, ScaleMultiplicator, 0.6f);
 
     /// <summary>Plays an effect that stays where it starts and outlasts the unit.</summary>
     private GameFX PlayLooseFX(SceneObject template, Vector2 position)

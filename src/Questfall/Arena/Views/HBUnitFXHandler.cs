@@ -5,7 +5,7 @@ public sealed class HBUnitFXHandler : UnitFXHandler
 {
     protected override void OnCreated()
     {
-        if (StaysIn("HomeBase"))
+        if (StaysIn(QuestfallGame.HomeBaseScene))
             base.OnCreated();
     }
 }

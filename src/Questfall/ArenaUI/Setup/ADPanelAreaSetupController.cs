@@ -150,8 +150,7 @@ public sealed partial class ADPanelAreaSetupController : Component
 
     private void UnlockArea()
     {
-        Area.SetState(ADArea.AreaState.Free);
-        Area.OnAreaUnlocked();
+        Area.Unlock();
         Game.PlayerData.Save();
         opening = StartRoutine(OpenAreaConfigPanel());
     }

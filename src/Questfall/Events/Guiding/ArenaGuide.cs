@@ -14,7 +14,7 @@ public sealed class ArenaGuide : Guide
 
     public ADPanelAreaSetupController Setup => Arena.ADPanelAreaSetupController;
 
-    public ADArea Area(int number) => Arena.AllAreas.Single(area => area.ADAreaData.Area == number);
+    public ADArea Area(int number) => Arena.AreaNumbered(number);
 
     /// <summary>The one part of the setup panel with that name that is shown.</summary>
     public SceneObject Part(string subpanel, string name) =>

@@ -14,8 +14,7 @@ public static class GiftHeroes
 
     /// <summary>A random hero of that role, in its first form.</summary>
     public static HeroTemplate Draw(UnitTemplate.UnitType role) =>
-        Game.HeroDatabase.HeroTemplates
-            .FindAll(template => template.Role == role && template.HeroForm == (int)Hero.HeroForm.One).PickRandom()
+        Game.HeroDatabase.Summonable.FindAll(template => template.Role == role).PickRandom()
         ?? throw new InvalidOperationException($"There is no {role} to give away.");
 
     public static Hero? Owned(string lookupID)

@@ -10,6 +10,8 @@ public static class CustomizationLayout
     private const float HeadHeight = 244;
     private const float TabsBottom = HeadHeight + Metrics.Margin + Metrics.Button;
 
+    private static Place Page => Place.Fill(Metrics.Gap, TabsBottom + 8, Metrics.Gap, Metrics.Gap);
+
     public static RectObject Build(HBPanelUnitCustomizationController panel) => new RectObject("Panel Customize Units")
     {
         new Backdrop(),
@@ -31,8 +33,6 @@ public static class CustomizationLayout
             new CloseButton().OnClick(() => panel.ClosePanel(initialLoadingCall: false)),
         }.SlidingFrom(Side.Bottom),
     }.Hidden().With(root => panel.PanelCustomizeUnits = root);
-
-    private static Place Page => Place.Fill(Metrics.Gap, TabsBottom + 8, Metrics.Gap, Metrics.Gap);
 
     private static Showcase Head() => new("selected unit portrait", Place.TopBand(0, HeadHeight), raysRight: 206)
     {

@@ -30,15 +30,12 @@ public sealed partial class HBWitchesDenController
     public void CreateInvokingHeroesSlots(IEnumerable<InvokingHero> invokingHeroes)
     {
         var (scene, watch) = (SceneControllerHomeBase.Current, Lifetime.Nested());
-        watch.Listen(handler => scene.BackToBase += handler, handler => scene.BackToBase -= handler, (_, _) => watch.End());
+        watch.Listen(h => scene.BackToBase += h, h => scene.BackToBase -= h, (_, _) => watch.End());
 
         var added = invokingHeroes.ToList();
         foreach (var record in added)
         {
-            watch.Listen(
-                handler => record.HeroInvokeFinished += handler,
-                handler => record.HeroInvokeFinished -= handler,
-                (_, _) => OnHeroInvoked(record));
+            watch.Listen(h => record.HeroInvokeFinished += h, h => record.HeroInvokeFinished -= h, (_, _) => OnHeroInvoked(record));
         }
 
         ShowInvocations([.. ListedInvocations, .. added]);

@@ -26,7 +26,7 @@ public sealed class SummonBoard
     {
         following?.End();
         following = owner.Nested();
-        following.Listen(handler => purse.AmountChanged += handler, handler => purse.AmountChanged -= handler, (_, _) => ShowAmount());
+        following.Listen(h => purse.AmountChanged += h, h => purse.AmountChanged -= h, (_, _) => ShowAmount());
         ShowAmount();
 
         void ShowAmount() => purseLabel.Text = GeneratorHelpers.FormatNumber(purse.Amount);

@@ -12,8 +12,6 @@ public sealed class Trailer(IReadOnlyList<Figure> party, Figure boss, SceneObjec
     private const float ToppleSeconds = 0.5f;
     private const float RecoilPixels = 22;
 
-    private static readonly Color Hurt = new(1, 0.45f, 0.4f);
-
     protected override void OnCreated() => StartRoutine(Play());
 
     private IEnumerable<Wait> Play()
@@ -62,7 +60,7 @@ public sealed class Trailer(IReadOnlyList<Figure> party, Figure boss, SceneObjec
 
     private void Recoil()
     {
-        Tween.Value(boss.Object, 0, 1, ToppleSeconds / 2, healed => boss.Color = Color.Lerp(Hurt, Color.White, healed)).Unscaled();
+        Tween.Value(boss.Object, 0, 1, ToppleSeconds / 2, healed => boss.Color = Color.Lerp(Palette.Hurt, Color.White, healed)).Unscaled();
         Shift(boss.Object.Parent!, RecoilPixels, 0, ToppleSeconds / 2).Eased(Ease.OutQuad);
     }
 

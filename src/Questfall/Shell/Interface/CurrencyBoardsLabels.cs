@@ -25,7 +25,7 @@ public sealed class CurrencyBoardsLabels : Component
     private void Follow(Currency purse, EventSetTextSimple label)
     {
         Show();
-        Lifetime.Listen(handler => purse.AmountChanged += handler, handler => purse.AmountChanged -= handler, (_, _) => Show());
+        Lifetime.Listen(h => purse.AmountChanged += h, h => purse.AmountChanged -= h, (_, _) => Show());
 
         void Show() => label.InsertArgsIntoText(GeneratorHelpers.FormatNumber(purse.Amount));
     }

@@ -38,7 +38,7 @@ public abstract partial class UnitInstruction : ICommand, IJsonOnDeserialized
         Buff,
     }
 
-    /// <summary>Who is never picked as a target.</summary>
+    /// <summary>Whom an instruction might be told to leave out. None is, so far.</summary>
     public enum TargetTypeExclusions
     {
         Self,

@@ -48,8 +48,7 @@ public sealed class RandomBattles(Run run, GamePlayer player)
     private void Fight(ADArea area, LineUpEntry[] lineUp)
     {
         var stage = random.Pick(area.AllAreaStageTemplates);
-        area.SetState(ADArea.AreaState.Free);
-        area.OnAreaUnlocked();
+        area.Unlock();
         area.SetStage(stage);
 
         // Mostly a match for the enemies, since a walkover shows little.

@@ -12,8 +12,6 @@ public sealed class FloatingText : Component
     private const float SpreadSpacing = 20;
     private const float NumberWidth = 80;
 
-    private static readonly Color CritYellow = new(1, 235 / 255f, 4 / 255f, 1);
-
     private (Color Color, Vector2 Scale, float Spacing, bool Bold) restingLook;
     private ADArea? area;
 
@@ -29,7 +27,7 @@ public sealed class FloatingText : Component
         {
             var start = PointOn(unit, NextFloat(0.3, 0.6), NextFloat(0.2, 0.8));
             Move(start, start - 0.3f * (unit.MeshPositionTop - unit.MeshPositionBottom), 0.6f, Ease.OutBack);
-            Label.Color = CritYellow;
+            Label.Color = Palette.Critical;
             Punch(1.125f);
         }
         else

@@ -72,14 +72,9 @@ public sealed class UnitInfoPlate : Component
 
     private void ShowHP()
     {
-        hpBar.SetMaxValue(unit.MaxHP);
-        hpBar.SetBar(unit.HP);
+        hpBar.Fill(unit.HP, unit.MaxHP);
         hpLabel.Text = GeneratorHelpers.FormatNumber(unit.HP);
     }
 
-    private void ShowMana()
-    {
-        manaBar.SetMaxValue(unit.MaxMana);
-        manaBar.SetBar(unit.Mana);
-    }
+    private void ShowMana() => manaBar.Fill(unit.Mana, unit.MaxMana);
 }

@@ -106,7 +106,7 @@ public sealed class ConfirmBoxesController : Component
         fader.StartLerp(reverse: true);
 
         var fading = fadeOut = Lifetime.Nested();
-        fading.Listen(handler => fader.Faded += handler, handler => fader.Faded -= handler, (_, _) => fading.End());
+        fading.Listen(h => fader.Faded += h, h => fader.Faded -= h, (_, _) => fading.End());
         fading.OnEnd(() =>
         {
             fader.Reset();

@@ -193,7 +193,7 @@ public sealed class InteractionGUIOverlay : Component
         var duration = overlayFader.Duration;
         var fading = fade = Lifetime.Nested();
         fading.OnEnd(() => overlayFader.Duration = duration);
-        fading.Listen(handler => overlayFader.Faded += handler, handler => overlayFader.Faded -= handler, (_, _) =>
+        fading.Listen(h => overlayFader.Faded += h, h => overlayFader.Faded -= h, (_, _) =>
         {
             fading.End();
             spawned = opens;
