@@ -8,6 +8,9 @@ internal static class Clips
     [ThreadStatic]
     private static SKRoundRect? rounded;
 
+    [ThreadStatic]
+    private static SKPathBuilder? builder;
+
     public static void Apply(SKCanvas canvas, SKRect area, float cornerRadius, FillMethod method = default, float amount = 1)
     {
         if (cornerRadius > 0)
@@ -22,7 +25,7 @@ internal static class Clips
             return;
         }
 
-        using var builder = new SKPathBuilder();
+        builder ??= new SKPathBuilder();
         var reach = Math.Max(area.Width, area.Height);
         builder.MoveTo(area.MidX, area.MidY);
         builder.ArcTo(SKRect.Create(area.MidX - reach, area.MidY - reach, 2 * reach, 2 * reach), -90, amount * (method == FillMethod.Clockwise ? 360 : -360), false);

@@ -122,7 +122,8 @@ public sealed class FloatingText : Component
         var isFading = false;
         Tween.Value(Object, 0, 1, seconds, amount =>
         {
-            Label.LetterSpacing = float.Lerp(restingLook.Spacing, SpreadSpacing, amount);
+            // In whole steps, because each new spacing has the text set anew.
+            Label.LetterSpacing = MathF.Round(float.Lerp(restingLook.Spacing, SpreadSpacing, amount));
             if (amount >= 0.5f && !isFading)
             {
                 isFading = true;
