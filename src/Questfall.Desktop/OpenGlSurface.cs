@@ -6,7 +6,10 @@ namespace Questfall.Desktop;
 internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu) : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 32 << 20;
+
+    /// <summary>In windows' worth of pixels, because the pictures grow with the window.</summary>
+    private const long TextureBudget = 12;
+    private const long LeastTextureBytes = 32 << 20;
 
     private SKSurface? surface;
     private SKSizeI size;
@@ -34,7 +37,6 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         }
 
         SDL_GL_SetSwapInterval(1);
-        gpu.SetResourceCacheLimit(TextureBudget);
         return new OpenGlSurface(window, gl, gpu);
     }
 
@@ -43,6 +45,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         if (pixels != size)
         {
             size = pixels;
+            gpu.SetResourceCacheLimit(Math.Max(LeastTextureBytes, TextureBudget * size.Width * size.Height * sizeof(uint)));
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -118,6 +118,11 @@ internal sealed class DrawContext : IDisposable
         inkPaint.Dispose();
     }
 
+    // Only a matrix can brighten, but it costs several times as much for each pixel.
+    private static SKColorFilter MakeTint(float r, float g, float b) => r > 1 || g > 1 || b > 1
+        ? SKColorFilter.CreateColorMatrix([r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0])
+        : SKColorFilter.CreateBlendMode(new Color(r, g, b, 1).ToSkia(), SKBlendMode.Modulate);
+
     // A filter is an allocation, so tints are rounded to a few steps and kept.
     private SKColorFilter? TintFor(Color color)
     {
@@ -135,8 +140,7 @@ internal sealed class DrawContext : IDisposable
                 ForgetTints();
             }
 
-            const float Unit = 1f / TintSteps;
-            tints[key] = filter = SKColorFilter.CreateColorMatrix([r * Unit, 0, 0, 0, 0, 0, g * Unit, 0, 0, 0, 0, 0, b * Unit, 0, 0, 0, 0, 0, 1, 0]);
+            tints[key] = filter = MakeTint((float)r / TintSteps, (float)g / TintSteps, (float)b / TintSteps);
         }
 
         return filter;

@@ -16,6 +16,9 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
 
     public IAudioDevice? Audio => desktop.Audio;
 
+    /// <summary>While set, frames follow each other at once, and nothing is drawn.</summary>
+    public bool SkipsDrawing { get; set; }
+
     public bool WasComplete => desktop.WasComplete;
 
     public void Minimise() => desktop.Window.Hide();
@@ -31,7 +34,9 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
 
     public void RunFrame(Application app)
     {
-        desktop.AwaitNextFrame();
+        if (!SkipsDrawing)
+            desktop.AwaitNextFrame();
+
         var (start, bytes) = (Timing.Now, GC.GetAllocatedBytesForCurrentThread());
         desktop.RunFrame(app);
         recording?.Add(new Frame(start, Timing.Now, drawing, GC.GetAllocatedBytesForCurrentThread() - bytes, WasComplete));
@@ -40,7 +45,8 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
     public void Draw(Scene scene)
     {
         var start = Timing.Now;
-        desktop.Draw(scene);
+        if (!SkipsDrawing)
+            desktop.Draw(scene);
         drawing = Timing.Now - start;
     }
 

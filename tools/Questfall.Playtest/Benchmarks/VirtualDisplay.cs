@@ -18,7 +18,9 @@ internal sealed class VirtualDisplay(Process server, string name) : IDisposable
         {
             // It takes a free number, and writes it down once it is ready.
             string[] arguments = ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{Screen.Width}x{Screen.Height}x24"];
-            var server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var server = Process.Start(start)!;
+            server.BeginErrorReadLine();
             return new VirtualDisplay(server, ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start.")));
         }
         catch (Win32Exception)
@@ -29,7 +31,9 @@ internal sealed class VirtualDisplay(Process server, string name) : IDisposable
 
     public void Dispose()
     {
-        server.Kill();
+        // Asked rather than killed, it removes its socket.
+        using var kill = Process.Start("sh", ["-c", $"kill {server.Id}"]);
+        server.WaitForExit();
         server.Dispose();
     }
 
