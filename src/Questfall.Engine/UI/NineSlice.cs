@@ -19,10 +19,12 @@ internal static class NineSlice
         if (!sprite.TilesEdges)
         {
             // One stroke instead of nine. It sets the corners pixel for pixel, so the space is scaled to the image's.
-            var middle = new SKRect(border.Left * perX, border.Top * perY, image.Width - (border.Right * perX), image.Height - (border.Bottom * perY));
+            var middle = new SKRect(
+                border.Left * perX, border.Top * perY, image.Width - (border.Right * perX), image.Height - (border.Bottom * perY));
             var (space, zoom) = (context.Matrix, new Vector2(perX, perY) / scale);
             context.Matrix = Matrix3x2.CreateScale(Vector2.One / zoom) * Matrix3x2.CreateTranslation(area.Left, area.Top) * space;
-            context.Canvas.DrawImageNinePatch(image, SKRectI.Ceiling(middle, outwards: true), SKRect.Create(area.Width * zoom.X, area.Height * zoom.Y), SKFilterMode.Linear, paint);
+            var whole = SKRect.Create(area.Width * zoom.X, area.Height * zoom.Y);
+            context.Canvas.DrawImageNinePatch(image, SKRectI.Ceiling(middle, outwards: true), whole, SKFilterMode.Linear, paint);
             context.Matrix = space;
             return;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Questfall.Units.Abilities;
 using Questfall.Units.Items;
 using Questfall.Units.Templates;
@@ -8,6 +9,7 @@ namespace Questfall.Units;
 public sealed class Enemy : UnitBase
 {
     private DropTable? dropTable;
+    private QuickRandom? random;
 
     public Enemy(string lookupID, int level, bool isBoss, string uid = "")
         : base(GameController.Instance.GetUnitTemplateFromDB(lookupID))
@@ -35,6 +37,7 @@ public sealed class Enemy : UnitBase
     }
 
     /// <summary>Rolls what the enemy yields when it is defeated. Idle areas ask this very often, so it is cheap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public EnemyDrops GetDrops(double expMultiplier, double goldMultiplier, double droppableMultiplier)
     {
         if (expMultiplier < 1 || goldMultiplier < 1 || droppableMultiplier < 1)
@@ -48,7 +51,7 @@ public sealed class Enemy : UnitBase
         var luck = Math.Max(1, droppableMultiplier * 0.25);
         if (dropTable is null || dropTable.Difficulty != BaseDifficulty)
             dropTable = new DropTable(EnemyTemplate!.CustomDroppables, BaseDifficulty);
-        var random = General.Random;
+        random ??= new QuickRandom();
         var (items, abilities) = dropTable.Roll(luck, random);
 
         var gold = Level * 18.0 * (BaseDifficulty * 8.0) * 6;

@@ -68,7 +68,7 @@ public sealed class DropTests : IDisposable
         var own = Enumerable.Range(0, 7).Select(_ => new CustomDropInfo { Ability = NewPassive().LookupID, CustomDropChance = 150 });
         var kills = Kill(NewEnemy(template => template.CustomDroppables = [.. own]), 20);
 
-        Assert.All(kills, drops => Assert.Equal((0, 5), (drops.Items.Count, drops.Abilities.Count)));
+        Assert.All(kills, drops => Assert.Equal((0, 5), (drops.Items.Length, drops.Abilities.Length)));
         Assert.Equal(7, kills.SelectMany(drops => drops.Abilities).DistinctBy(ability => ability.LookupID).Count());
     }
 

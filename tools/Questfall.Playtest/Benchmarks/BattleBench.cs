@@ -10,8 +10,8 @@ namespace Questfall.Playtest.Benchmarks;
 internal static class BattleBench
 {
     private const int OpeningSeconds = 10;
-    private const int Seconds = 30;
-    private const int FloorSeconds = 4;
+    private const int Rounds = 6;
+    private const int RoundSeconds = 5;
 
     public static void Measure(Veteran veteran)
     {
@@ -30,25 +30,35 @@ internal static class BattleBench
         });
 
         var (allBefore, ownBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
-        var (units, memory) = (0.0, 0L);
-        var frames = window.Record(() => (units, memory) = Fight(player, driver, Seconds));
+        var (frames, floorFrames, census) = (new List<Frame>(), new List<Frame>(), new List<(double Units, long Memory)>());
+        var backdrop = new SingleScene(scene => scene.Add(new SceneObject("Backdrop") { new SpriteRenderer(CrowdedArea.Backdrop) }));
+        using var floorPlayer = new ScriptedPlayer(backdrop, new HeadlessHost { Window = window });
+
+        // By turns, so that whatever else the machine is doing weighs on both alike.
+        for (var round = 0; round < Rounds; round++)
+        {
+            floorPlayer.App.MakeCurrent();
+            floorFrames.AddRange(window.Record(() => floorPlayer.Wait(1)));
+            player.App.MakeCurrent();
+            frames.AddRange(window.Record(() => census.Add(Fight(player, driver, RoundSeconds))));
+        }
+
         var workerBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore - (GC.GetAllocatedBytesForCurrentThread() - ownBefore);
-
         window.SkipsDrawing = true;
-        var undrawn = window.Record(() => units = Math.Min(units, Fight(player, driver, Seconds).Units));
-        window.SkipsDrawing = false;
+        var undrawn = window.Record(() => census.Add(Fight(player, driver, Rounds * RoundSeconds)));
 
-        var (frame, floor) = (frames.Average(each => each.Length), Floor(window));
+        var (frame, floor) = (frames.Average(each => each.Length), floorFrames.Average(each => each.Length));
+        var incomplete = opening.Concat(frames).Count(each => !each.IsComplete);
         Report.Figure("frame_over_floor", frame / floor, atMost: 6);
         Report.Remark($"a frame takes {frame:F2} ms, the floor {floor:F2} ms, the longest {frames.Max(each => each.Length):F1} ms");
-        Report.Remark($"{units:F1} units stood on average; {opening.Concat(frames).Count(each => !each.IsComplete)} frames lacked a picture");
+        Report.Remark($"{census.Average(each => each.Units):F1} units stood on average; {incomplete} frames lacked a picture");
 
         var updates = frames.ConvertAll(each => each.Update);
         Report.Figure("update_ms_p99", undrawn.Select(each => each.Length).Percentile(99), atMost: 1);
         Report.Remark($"between drawings, which leave the caches cold, it is {updates.Percentile(99):F2} ms, at worst {updates.Max():F1}");
         Report.Figure("alloc_bytes_per_frame", frames.Average(each => each.Bytes), atMost: 4096);
         Report.Remark($"other threads, chiefly the music's decoder, allocate {workerBytes / frames.Count} bytes a frame");
-        Report.Figure("memory_mb", memory >> 20, atMost: 350);
+        Report.Figure("memory_mb", census.Max(each => each.Memory) >> 20, atMost: 350);
     }
 
     /// <returns>How many units stood on average, and the most memory that was resident.</returns>
@@ -84,15 +94,8 @@ internal static class BattleBench
     {
         ArenaDriver.Arena.SelectHero(hero);
         hero.Unit.Mana = hero.Unit.MaxMana;
-        if (hero.Unit.ActiveAbilities.Skip(1).LastOrDefault(ability => ability is { IsBlank: false, Targetable: false, Cooldown: <= 0 }) is { } ready)
+        var spells = hero.Unit.ActiveAbilities.Skip(1);
+        if (spells.LastOrDefault(spell => spell is { IsBlank: false, Targetable: false, Cooldown: <= 0 }) is { } ready)
             hero.EnqueueAbility(ready);
-    }
-
-    private static double Floor(TimedWindow window)
-    {
-        var backdrop = new SingleScene(scene => scene.Add(new SceneObject("Backdrop") { new SpriteRenderer(CrowdedArea.Backdrop) }));
-        using var player = new ScriptedPlayer(backdrop, new HeadlessHost { Window = window });
-        player.Wait(0.5);
-        return window.Record(() => player.Wait(FloorSeconds)).Average(frame => frame.Length);
     }
 }

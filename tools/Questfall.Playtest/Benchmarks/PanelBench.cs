@@ -2,7 +2,7 @@ using Questfall.Playtest.Steps;
 
 namespace Questfall.Playtest.Benchmarks;
 
-/// <summary>Opens each panel for the first time, by a tap, and takes the longest that the player is kept waiting while it comes in.</summary>
+/// <summary>Opens each panel for the first time, by a tap, and takes the longest wait while it comes in.</summary>
 internal sealed class PanelBench(GamePlayer player, TimedWindow window)
 {
     private readonly List<(string Panel, double Wait, int Incomplete)> openings = [];

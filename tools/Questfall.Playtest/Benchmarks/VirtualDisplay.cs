@@ -21,7 +21,8 @@ internal sealed class VirtualDisplay(Process server, string name) : IDisposable
             var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
             var server = Process.Start(start)!;
             server.BeginErrorReadLine();
-            return new VirtualDisplay(server, ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start.")));
+            var number = server.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start.");
+            return new VirtualDisplay(server, ":" + number);
         }
         catch (Win32Exception)
         {

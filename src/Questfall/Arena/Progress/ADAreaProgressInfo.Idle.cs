@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Questfall.Arena.Progress;
 
 // What the heroes farm while the player is away.
@@ -67,6 +69,8 @@ public sealed partial class ADAreaProgressInfo
         return true;
     }
 
+    // A month is millions of kills, and is over before the runtime would optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FarmOnce(StageClearInformation stage, ref double money, ref double exp)
     {
         var bonus = (float)(IdleBonus / MaxIdleBonus);
@@ -77,7 +81,7 @@ public sealed partial class ADAreaProgressInfo
         foreach (var enemy in stage.Roster)
         {
             var drops = enemy.GetDrops(expMultiplier, goldMultiplier, dropMultiplier);
-            if (drops.Items.Count + drops.Abilities.Count > 0)
+            if (drops.Items.Length + drops.Abilities.Length > 0)
             {
                 AddAccumulatedLoot(drops.Items);
                 AddAccumulatedLoot(drops.Abilities);

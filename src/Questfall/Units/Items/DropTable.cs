@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Questfall.Units.Abilities;
 using Questfall.Units.Entities;
 using Questfall.Units.Templates;
@@ -11,8 +12,6 @@ namespace Questfall.Units.Items;
 internal sealed class DropTable
 {
     private const int MaxDrops = 5;
-
-    private static readonly (IReadOnlyList<WearableItem>, IReadOnlyList<PassiveAbility>) Nothing = ([], []);
 
     private readonly GameController game = GameController.Instance;
     private readonly List<Entry> entries = [];
@@ -53,16 +52,17 @@ internal sealed class DropTable
     /// <summary>Fresh copies of what dropped.</summary>
     /// <param name="luck">The factor on every chance.</param>
     /// <param name="random">What decides.</param>
-    public (IReadOnlyList<WearableItem> Items, IReadOnlyList<PassiveAbility> Abilities) Roll(double luck, Random random) =>
-        NextHit(0, luck, random) is { } first ? RollFrom(first, luck, random) : Nothing;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (WearableItem[] Items, PassiveAbility[] Abilities) Roll(double luck, QuickRandom random) =>
+        NextHit(0, luck, random) is { } first ? RollFrom(first, luck, random) : ([], []);
 
     /// <summary>Nearly every entry misses, so one draw settles which is the first from there on to hit, if any.</summary>
-    private int? NextHit(int from, double luck, Random random)
-    {
-        var draw = random.NextDouble();
-        if (draw * 100 >= fixedPercent + luck * luckyPercent)
-            return null;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int? NextHit(int from, double luck, QuickRandom random) =>
+        random.NextDouble() is var draw && draw * 100 < fixedPercent + luck * luckyPercent ? HitBy(draw, from, luck) : null;
 
+    private int? HitBy(double draw, int from, double luck)
+    {
         var chanceUpToHere = 0.0;
         for (var i = from; i < entries.Count; i++)
         {
@@ -74,7 +74,7 @@ internal sealed class DropTable
         return null;
     }
 
-    private (IReadOnlyList<WearableItem>, IReadOnlyList<PassiveAbility>) RollFrom(int first, double luck, Random random)
+    private (WearableItem[], PassiveAbility[]) RollFrom(int first, double luck, QuickRandom random)
     {
         List<Entry> hits = [];
         for (int? hit = first; hit is { } index; hit = NextHit(index + 1, luck, random))
@@ -91,7 +91,7 @@ internal sealed class DropTable
                 abilities.Add(game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID));
         }
 
-        return (items, abilities);
+        return ([.. items], [.. abilities]);
     }
 
     private sealed record Entry(Group Group, IDroppable Droppable, double Chance, bool IsBonus = false)
