@@ -10,7 +10,9 @@ internal sealed class TestContent : IDisposable
         {
             var path = Path.ChangeExtension(Path.GetRelativePath(Content.ShippedFolder, file), null).Replace('\\', '/');
             if (!IsIn(path, "Art") && !IsIn(path, without))
+            {
                 Write(path, File.ReadAllText(file));
+            }
         }
     }
 

@@ -25,7 +25,9 @@ public static class WindowAids
     {
         using var player = new GamePlayer(Newcomer.FirstStart with { DataFolder = dataFolder });
         foreach (var hero in player.Game.PlayerData.OwnedHeroes)
+        {
             Console.WriteLine(hero.LookupID);
+        }
 
         return 0;
     }

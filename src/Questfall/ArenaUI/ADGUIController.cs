@@ -11,6 +11,8 @@ public sealed class ADGUIController : GUIControllerBase
         TakeSceneCanvas("AD Canvas");
 
         foreach (var camera in Scene.Current.Query<Camera>().ToList())
+        {
             camera.Size = CameraSize;
+        }
     }
 }

@@ -1,6 +1,5 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Effects;
-using Questfall.Arena.Views;
 using Questfall.Arena.Views.FloatingTexts;
 using Questfall.ArenaUI.BossIntro;
 using Questfall.ArenaUI.Developer;

@@ -43,7 +43,9 @@ public sealed class CornerWalk : Component
     public void SetRunning(bool value)
     {
         if (value == IsRunning)
+        {
             return;
+        }
 
         walk?.Cancel();
         if (value)

@@ -1,4 +1,3 @@
-using Questfall.Units;
 using Questfall.Units.Entities;
 using Questfall.Units.Items;
 
@@ -21,7 +20,10 @@ public sealed class LootSlots(Func<IGameItem, SceneObject> createSlot, SceneObje
         foreach (var (item, count) in stacks)
         {
             if (!slots.TryGetValue(item.LookupID, out var slot))
+            {
                 slot = slots[item.LookupID] = createSlot(item).Get<SlotView>();
+            }
+
             slot.Show(item, count);
         }
 
@@ -32,7 +34,10 @@ public sealed class LootSlots(Func<IGameItem, SceneObject> createSlot, SceneObje
     public void Clear()
     {
         foreach (var slot in slots.Values)
+        {
             Pool.Despawn(slot.Object);
+        }
+
         slots.Clear();
     }
 }

@@ -32,7 +32,10 @@ public sealed partial class SceneControllerArenaDefend
     public void StartArea(ADArea area, IEnumerable<LineUpEntry>? lineUp = null)
     {
         if (!allAreas.Contains(area))
+        {
             throw new ArgumentException("Clearly something went wrong");
+        }
+
         if (CurrentArea == area)
         {
             throw new InvalidOperationException(
@@ -40,7 +43,9 @@ public sealed partial class SceneControllerArenaDefend
         }
 
         if (CurrentArea is { IsActive: true })
+        {
             throw new InvalidOperationException("The current area is still active! Leave it first");
+        }
 
         CurrentArea = area;
         area.SetAreaActivity(true, lineUp);
@@ -51,7 +56,9 @@ public sealed partial class SceneControllerArenaDefend
     public void SetCurrentAreaInactive()
     {
         if (CurrentArea is not { } area)
+        {
             return;
+        }
 
         area.SetAreaActivity(false);
         CurrentArea = null;
@@ -74,6 +81,8 @@ public sealed partial class SceneControllerArenaDefend
 
         var number = allAreas.MaxObject(area => area.ADAreaData.Area).ADAreaData.Area;
         while (allAreas.Count < ListedAreas)
+        {
             allAreas.Add(new ADArea(new ADAreaData { Area = ++number, AreaName = "FAKE" }, null, null, int.MaxValue));
+        }
     }
 }

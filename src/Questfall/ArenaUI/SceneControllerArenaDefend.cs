@@ -1,7 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Controllers;
 using Questfall.Arena.Effects;
-using Questfall.Arena.Views;
 using Questfall.Arena.Views.FloatingTexts;
 using Questfall.ArenaUI.BossIntro;
 using Questfall.ArenaUI.HeroBar;

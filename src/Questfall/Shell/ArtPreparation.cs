@@ -12,7 +12,9 @@ internal sealed class ArtPreparation
     public void BeginOnce(IEnumerable<HeroTemplate> heroes)
     {
         if (hasBegun)
+        {
             return;
+        }
 
         hasBegun = true;
         foreach (var hero in heroes)
@@ -22,7 +24,9 @@ internal sealed class ArtPreparation
         }
 
         foreach (var folder in (string[])["UI", "Icons", "Maps", "Effects"])
+        {
             Sprite.PrepareAll(folder);
+        }
 
         FigureRig.PrepareAll("Figures");
     }

@@ -28,7 +28,9 @@ public sealed partial class GameController
     public UnitTemplate GetUnitTemplateFromDB(string? lookupID)
     {
         if (lookupID is null or "" or " ")
+        {
             throw new ArgumentException("UnitTemplate lookupID is empty!");
+        }
 
         return HeroDatabase.HeroTemplates.Find(template => template.LookupID == lookupID)
             ?? EnemyDatabase.EnemyTemplates.Find(template => template.LookupID == lookupID) as UnitTemplate

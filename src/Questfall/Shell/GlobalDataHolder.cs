@@ -19,7 +19,9 @@ public static class GlobalDataHolder
         var isFresh = force || !State.IsInitialised;
         State.IsInitialised = true;
         if (isFresh)
+        {
             State.PlayerData = new PlayerData();
+        }
 
         SaveLoadController.Instance.SetCurrentSaveGameFile(SaveFileName, LoadPlayerData);
         return isFresh;
@@ -33,7 +35,9 @@ public static class GlobalDataHolder
 
         // The arena reads its areas much later, when the backup would have been renewed from a damaged file.
         foreach (var area in AreaContent.LoadAll(GameController.Instance.EnemyDatabase).Where(AreaContent.IsInUse))
+        {
             SaveLoadController.Instance.LoadValuesWithReader(reader => ADArea.VerifySave(reader, area));
+        }
     }
 
     private sealed class Held

@@ -15,7 +15,9 @@ public sealed class CommonHeroValues
 
         var seconds = HeroInvocationDurationNeededByNewRarity.ComputedValues;
         for (var rarity = firstRarity; rarity <= lastRarity; rarity++)
+        {
             seconds[rarity] = Math.Round(seconds[rarity] / InvocationStepSeconds) * InvocationStepSeconds;
+        }
     }
 
     /// <summary>The experience that it takes to reach a level from the one before.</summary>

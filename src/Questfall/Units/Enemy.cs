@@ -33,7 +33,9 @@ public sealed class Enemy : UnitBase
         UnitFullModel = game.EnemyDatabase.GetTemplate(template.ModelID).Model?.Template;
 
         foreach (var abilityID in template.ActiveAbilities.Where(id => !string.IsNullOrEmpty(id)))
+        {
             ReplaceActiveAbility(game.AbilityDatabase.NewInstance<ActiveAbility>(abilityID), null);
+        }
     }
 
     /// <summary>Rolls what the enemy yields when it is defeated. Idle areas ask this very often, so it is cheap.</summary>
@@ -50,7 +52,10 @@ public sealed class Enemy : UnitBase
 
         var luck = Math.Max(1, droppableMultiplier * 0.25);
         if (dropTable is null || dropTable.Difficulty != BaseDifficulty)
+        {
             dropTable = new DropTable(EnemyTemplate!.CustomDroppables, BaseDifficulty);
+        }
+
         random ??= new QuickRandom();
         var (items, abilities) = dropTable.Roll(luck, random);
 

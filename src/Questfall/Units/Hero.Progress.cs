@@ -32,7 +32,9 @@ public sealed partial class Hero
     public void AddExperience(double value)
     {
         if (!(value > 0) || Level >= MinMaxLevel.Max)
+        {
             return;
+        }
 
         Experience += value;
         var needs = Tables.HeroEXPNeededByLevel.ComputedValues;

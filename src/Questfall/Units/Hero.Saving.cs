@@ -13,7 +13,9 @@ public sealed partial class Hero
     public void SetupSaveTags(string uid)
     {
         if (string.IsNullOrEmpty(uid))
+        {
             throw new ArgumentException("uID cannot be empty");
+        }
 
         var baseTag = SaveTag.Join("owned_unit", uid);
         AllSaveTags = SaveKeys.All.ToDictionary(key => key, key => SaveTag.Join(baseTag, key));
@@ -50,16 +52,26 @@ public sealed partial class Hero
         double experience)
     {
         foreach (var (slot, ability) in activeAbilities.Index())
+        {
             ReplaceActiveAbilityAtIndex(ability, slot, allowReplaceZeroIndex: true);
+        }
+
         foreach (var (slot, ability) in passiveAbilities.Index())
+        {
             ReplacePassiveAbilityAtIndex(ability, slot);
+        }
+
         foreach (var item in wornItems)
+        {
             AddReplaceWearableItem(item);
+        }
 
         TotalDamageDone = totalDamageDone;
         Experience = experience;
         if (Occupation == HeroOccupation.Invoking)
+        {
             InvocationStart = invocationStart;
+        }
     }
 
     /// <summary>The last part of each of a hero's tags.</summary>

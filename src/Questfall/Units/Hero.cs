@@ -77,12 +77,16 @@ public sealed partial class Hero : UnitBase, ISavableDeletable
     public void Setup(double rarity, int level, string uid)
     {
         if (uid != "" && AllSaveTags.Count == 0)
+        {
             throw new InvalidOperationException("Call SetupSaveTags for loaded units first! Only new units can call Setup() directly");
+        }
 
         ExactRarity = rarity;
         BaseSetup(level, uid);
         if (uid == "")
+        {
             SetupSaveTags(UID);
+        }
 
         TakeLooks();
     }
@@ -117,9 +121,14 @@ public sealed partial class Hero : UnitBase, ISavableDeletable
     {
         base.LeaveBattle();
         foreach (var ability in SlottedAbilities)
+        {
             ability.LeaveBattle();
+        }
+
         foreach (var item in EquippedItems)
+        {
             item.LeaveBattle();
+        }
 
         DropAllBuffs();
         RefreshRealValues();
@@ -127,9 +136,14 @@ public sealed partial class Hero : UnitBase, ISavableDeletable
 
         // Values that followed a target follow the hero again, and descriptions show the level it has reached.
         foreach (var ability in SlottedAbilities)
+        {
             ability.Init(this);
+        }
+
         foreach (var item in EquippedItems)
+        {
             item.Init(this);
+        }
     }
 
     private void TakeLooks()
@@ -152,7 +166,9 @@ public sealed partial class Hero : UnitBase, ISavableDeletable
     private T? Expect<T>(T? asset, string what)
     {
         if (asset is null)
+        {
             Log.Info($"{what} not found. Unit name: {Name}");
+        }
 
         return asset;
     }

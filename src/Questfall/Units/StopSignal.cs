@@ -23,7 +23,9 @@ public sealed class StopSignal
         {
             using var step = steps.GetEnumerator();
             while (!IsStopped && step.MoveNext())
+            {
                 yield return step.Current;
+            }
         }
     }
 }

@@ -33,7 +33,9 @@ public abstract partial class UnitBase
     public void ReplaceActiveAbility(ActiveAbility newAbility, ActiveAbility? abilityToReplace)
     {
         if (newAbility is PassiveAbility { IsBlank: false })
+        {
             throw new ArgumentException("ReplaceActiveAbility() only takes ActiveAbilities!");
+        }
 
         RefuseDuplicate(ActiveAbilities, newAbility);
         var index = abilityToReplace is null
@@ -50,7 +52,9 @@ public abstract partial class UnitBase
     public void ReplaceActiveAbilityAtIndex(ActiveAbility newAbility, int index, bool allowReplaceZeroIndex)
     {
         if (CheckIndex(index, allowReplaceZeroIndex ? 0 : 1, ActiveAbilities.Length))
+        {
             ReplaceActiveAbility(newAbility, ActiveAbilities[index]);
+        }
     }
 
     public void ReplacePassiveAbility(PassiveAbility newAbility, PassiveAbility? abilityToReplace)
@@ -65,18 +69,24 @@ public abstract partial class UnitBase
     public void ReplacePassiveAbilityAtIndex(PassiveAbility newAbility, int index)
     {
         if (newAbility is null)
+        {
             throw new ArgumentException("ReplaceActiveAbility() only takes PassiveAbilities!");
+        }
 
         RefuseDuplicate(PassiveAbilities, newAbility);
         if (!CheckIndex(index, 0, PassiveAbilities.Length))
+        {
             return;
+        }
 
         var replaced = PassiveAbilities[index];
         newAbility.Init(this);
         PassiveAbilities[index] = newAbility;
         PassiveAbilityAdded?.Invoke(this, new CustomEvents.AbilityEventArgs { Ability = newAbility });
         if (replaced is null)
+        {
             return;
+        }
 
         GameController.Instance.PlayerData.AddFreePassiveAbility(replaced);
         PassiveAbilityRemoved?.Invoke(this, new CustomEvents.AbilityEventArgs { Ability = replaced });
@@ -86,11 +96,15 @@ public abstract partial class UnitBase
     public void AddReplaceWearableItem(WearableItem wearableItem)
     {
         if (wearableItem is null)
+        {
             throw new ArgumentException("Item cannot be null!");
+        }
 
         wearableItem.Init(this);
         if (WornItems[wearableItem.ItemType] is { } replaced)
+        {
             GameController.Instance.PlayerData.AddFreeWearableItem(replaced);
+        }
 
         WornItems[wearableItem.ItemType] = wearableItem.IsRemoveEntry ? null : wearableItem;
     }
@@ -98,7 +112,9 @@ public abstract partial class UnitBase
     private static void RefuseDuplicate(ActiveAbility?[] slots, ActiveAbility ability)
     {
         if (Array.Exists(slots, held => held?.UID == ability.UID))
+        {
             throw new InvalidOperationException("Dupe ability detected(same UID), not allowed");
+        }
     }
 
     private static int SlotOf(ActiveAbility?[] slots, ActiveAbility ability) =>
@@ -112,7 +128,9 @@ public abstract partial class UnitBase
     private static bool CheckIndex(int index, int first, int count)
     {
         if (index >= first && index < count)
+        {
             return true;
+        }
 
         Log.Error("Bad ability index");
         return false;
@@ -121,10 +139,14 @@ public abstract partial class UnitBase
     private void FillSlotsWithBlanks()
     {
         for (var i = 0; i < ActiveAbilities.Length; i++)
+        {
             ActiveAbilities[i] = NewOwnAbility<ActiveAbility>(i == 0 ? AbilityBase.BasicAttackID : AbilityBase.BlankID);
+        }
 
         for (var i = 0; i < PassiveAbilities.Length; i++)
+        {
             PassiveAbilities[i] = NewOwnAbility<PassiveAbility>(AbilityBase.BlankID);
+        }
     }
 
     private T NewOwnAbility<T>(string lookupID)

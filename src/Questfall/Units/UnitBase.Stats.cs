@@ -87,7 +87,9 @@ public abstract partial class UnitBase
     {
         var key = ValueIDs.RegistryKey(valueID);
         if (!stats.TryGetValue(key, out var stat))
+        {
             stats.Add(key, stat = new MappableValue<T>(key));
+        }
 
         return (MappableValue<T>)stat;
     }
@@ -133,7 +135,9 @@ public abstract partial class UnitBase
 
         // Buffs may carry the armour past the limit, where it does no more good; that must not break a level-up.
         if (BaseArmor > MaxArmor)
+        {
             throw new InvalidOperationException("Armor values > 1000 not supported");
+        }
 
         BasicAttackSwingDuration = SwingAt(BaseActionSpeed);
         var cast = BasicAttackSwingDuration * 0.5f;
@@ -144,7 +148,9 @@ public abstract partial class UnitBase
     protected void DropAllBuffs()
     {
         foreach (var stat in stats.Values)
+        {
             stat.ResetChainedMappables();
+        }
     }
 
     private static float SwingAt(float speed) =>

@@ -74,7 +74,9 @@ public abstract partial class UnitBase(UnitTemplate template) : IGameEntity
         {
             var capped = Math.Min(value, MaxMana);
             if (capped == mana)
+            {
                 return;
+            }
 
             var change = capped - mana;
             mana = capped;
@@ -118,13 +120,17 @@ public abstract partial class UnitBase(UnitTemplate template) : IGameEntity
     protected virtual void BaseSetup(int level, string uid)
     {
         if (UnitTemplate is null)
+        {
             throw new InvalidOperationException("Template is null!");
+        }
 
         LookupID = UnitTemplate.LookupID;
         if (uid == "")
         {
             if (level <= 0)
+            {
                 throw new ArgumentException("Level cannot be <= 0");
+            }
 
             uid = Guid.NewGuid().ToString();
             TotalDamageDone = NewDamageTotal(LookupID, uid);
@@ -139,7 +145,9 @@ public abstract partial class UnitBase(UnitTemplate template) : IGameEntity
         Level = level;
 
         if (Array.TrueForAll(ActiveAbilities, ability => ability is null))
+        {
             FillSlotsWithBlanks();
+        }
     }
 
     /// <summary>The unit's controller is gone. Only a unit that will fight again has anything to put right.</summary>
@@ -152,6 +160,8 @@ public abstract partial class UnitBase(UnitTemplate template) : IGameEntity
     private void CapHP(object? sender, EventArgs e)
     {
         if (HP > MaxHP)
+        {
             HP = MaxHP;
+        }
     }
 }

@@ -40,9 +40,13 @@ public static class UnitContent
         {
             var (lookupID, name) = identify(asset);
             if (taken.Add(lookupID))
+            {
                 yield return asset;
+            }
             else
+            {
                 Log.Info(DuplicateMessage(lookupID, name));
+            }
         }
     }
 }

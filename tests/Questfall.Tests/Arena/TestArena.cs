@@ -29,7 +29,9 @@ internal sealed class TestArena : IDisposable
     public TestArena(IEnumerable<(string Path, string Json)> files)
     {
         foreach (var (path, json) in files.Concat(Units()))
+        {
             content.Write(path, json);
+        }
 
         try
         {
@@ -64,9 +66,15 @@ internal sealed class TestArena : IDisposable
         var area = arena.Driver.Enter(1, InLine(front, Slayer), InLine(front, Slayer), InLine(back, Slayer));
         Assert.True(arena.Driver.PlayToEnd(revives: 9));
         foreach (var (stage, seconds) in area.AreaProgressInfo.StageClearInfos.Zip(clearTimes))
+        {
             stage.StageClearDuration = seconds;
+        }
+
         foreach (var slot in area.SummonSlotSpawnpointStatuses)
+        {
             slot.Status = HeroSummonSlotStatus.SlotStatus.Unlocked;
+        }
+
         area.CloseArea(ADArea.AreaState.IdleFarming);
         return arena;
     }

@@ -41,21 +41,40 @@ internal sealed partial class ContentCheck
     private static IEnumerable<string> FaultsOfStep(UnitInstruction step, int index)
     {
         if (index == 0 && step.TargetType >= InstructionTargetType.SameAsPreviousInstruction)
+        {
             yield return "has no previous instruction to take its targets from";
+        }
+
         if (step is AttackSameTargetInstruction && (index > 0 || !step.Ability.Targetable))
+        {
             yield return "would never have a target: it must come first in a targetable ability";
+        }
+
         if (step is StatusEffectInstruction { Status: StatusEffect.Type.NONE })
+        {
             yield return "names no status effect";
+        }
+
         if (step is IInstructionUndoable { UndoAction: { RequiresActionsToUndo: true } or { RequiresValueToUndo: true } } counting
             && counting.UndoAction.ActionAmountLeft <= 0)
+        {
             yield return "doesn't say how much its expiry counts";
+        }
 
         if (step is not BuffInstruction buff)
+        {
             yield break;
+        }
+
         if (new[] { buff.BuffsDouble.Count, buff.BuffsFloat.Count, buff.BuffsInt.Count }.Count(count => count > 0) != 1)
+        {
             yield return "must fill exactly one of its three lists";
+        }
+
         if (!buff.BuffsDouble.All(ModifiesAStat) || !buff.BuffsFloat.All(ModifiesAStat) || !buff.BuffsInt.All(ModifiesAStat))
+        {
             yield return "has a buff without a unit's stat or without a modifier";
+        }
     }
 
     private static bool ModifiesAStat<T>(MappableAbilityValue<T> value)

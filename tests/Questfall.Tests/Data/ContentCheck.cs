@@ -65,11 +65,15 @@ internal sealed partial class ContentCheck
         CheckEach(UnitContent.AppliedFolder, applied, ability => FaultsOfAbility(ability, isShown: false));
 
         foreach (var file in Content.List("Data/Developer"))
+        {
             Read(file, path => Report(path, FaultsOfStart(Content.Load<DeveloperStart>(path))));
+        }
 
         Read("Data/Units/HeroFXDatabase", path => Content.Load<HeroFXDatabase>(path));
         foreach (var effect in unread.Where(path => path.StartsWith(EffectLibrary.Folder + "/", StringComparison.Ordinal)).ToList())
+        {
             Read(effect, path => EffectLibrary.Load(path[(EffectLibrary.Folder.Length + 1)..]));
+        }
 
         unread.ExceptWith(Content.List(AreaContent.Folder));
         Read(AreaContent.Folder, _ => AreaContent.LoadAll(new EnemyDatabase(enemies.Values)));
@@ -92,7 +96,9 @@ internal sealed partial class ContentCheck
     private IEnumerable<string> FaultsOfHero(HeroTemplate hero)
     {
         if (hero.HeroForm != (int)Hero.HeroForm.One)
+        {
             return [];
+        }
 
         var unit = new Mannequin(hero);
         return Hero.AbilityUnlockLevels.Skip(1)
@@ -113,7 +119,9 @@ internal sealed partial class ContentCheck
     private IEnumerable<string> FaultsOfItem(WearableItem item)
     {
         if (!applied.TryGetValue(item.AppliedAbilityID, out var asset))
+        {
             return [$"there is no applied ability \"{item.AppliedAbilityID}\""];
+        }
 
         var ability = Carried(asset);
         var template = item.DescriptionTemplate == "" ? ability.DescriptionTemplate : item.DescriptionTemplate;
@@ -149,7 +157,9 @@ internal sealed partial class ContentCheck
     private void CheckEach<T>(string folder, Dictionary<string, T> assets, Func<T, IEnumerable<string>> faultsOf)
     {
         foreach (var (name, asset) in assets)
+        {
             Read($"{folder}/{name}", path => Report(path, faultsOf(asset)));
+        }
     }
 
     private void Report(string path, IEnumerable<string> found) => faults.AddRange(found.Select(fault => $"{path}.json: {fault}"));

@@ -40,7 +40,9 @@ public sealed class ContentTests
         ];
         using var content = new TestContent();
         foreach (var (file, members, _) in cases)
+        {
             content.Write($"Data/{file}", $$"""{ "lookupID": "{{Path.GetFileName(file)}}", {{members}} }""");
+        }
 
         using var player = new ScriptedPlayer(new SingleScene(), new HeadlessHost { ContentFolder = content.Folder });
         var faults = ContentCheck.FindFaults();

@@ -20,7 +20,9 @@ internal sealed class EffectWatch
             foreach (var spot in caster.OwnTeam.UnitsWithSpawnpoint.Values.Concat(caster.EnemyTeam.UnitsWithSpawnpoint.Values))
             {
                 if (spot.UnitController is { } unit)
+                {
                     before[unit] = Measure(unit);
+                }
             }
         };
         step.SuccessfullyHit += (_, _) =>

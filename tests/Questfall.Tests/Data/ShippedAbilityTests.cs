@@ -37,9 +37,14 @@ public sealed class ShippedAbilityTests : IDisposable
         battle.Hero.Unit.Mana = ability.ManaCost;
         var first = ability.InstructionQueue[0];
         if (first is StatusEffectInstruction { Status: StatusEffect.Type.Reviving })
+        {
             battle.Heroes.Skip(1).ToList().ForEach(TestArena.Kill);
+        }
+
         if (ability.Targetable)
+        {
             first.SetTargets([first.TargetType == InstructionTargetType.OwnTeam ? battle.Heroes[1] : battle.Enemy]);
+        }
 
         // An over-time ability is cast by a copy.
         List<EffectWatch> watches = [];
@@ -75,7 +80,9 @@ public sealed class ShippedAbilityTests : IDisposable
     {
         ability.ManaCost = 0;
         foreach (var status in ability.InstructionQueue.OfType<StatusEffectInstruction>())
+        {
             status.ProcChance = 100;
+        }
 
         return ability.InstructionQueue.ConvertAll(step => new EffectWatch(step));
     }
@@ -117,9 +124,13 @@ public sealed class ShippedAbilityTests : IDisposable
         {
             var counted = passive.ProcAction.ProcAction;
             if (counted == ProcType.GettingHit)
+            {
                 ArenaDriver.Hit(battle.Hero, 1);
+            }
             else
+            {
                 battle.Make(counted switch { ProcType.Attack => "swing", ProcType.ReceivingHeal => "heal", _ => "cheer" });
+            }
         }
 
         battle.Player.Wait(0.5);
@@ -130,9 +141,13 @@ public sealed class ShippedAbilityTests : IDisposable
     private void MakeRoomForEffects()
     {
         foreach (var hero in battle.Heroes.Select(controller => controller.Unit))
+        {
             (hero.HP, hero.Mana) = (hero.MaxHP * 0.3, 0);
+        }
 
         foreach (var enemy in battle.Enemies.Select(controller => controller.Unit))
+        {
             (enemy.MaxHP, enemy.HP, enemy.Armor) = (1e6, 1e6, 1);
+        }
     }
 }

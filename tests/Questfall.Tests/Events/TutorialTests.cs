@@ -65,7 +65,9 @@ public sealed class TutorialTests : IDisposable
         player.App.FrameEnding.Add(() =>
         {
             if (File.ReadAllBytes(player.SavePath) is var file && (files.Count == 0 || !file.SequenceEqual(files[^1])))
+            {
                 files.Add(file);
+            }
         });
         new Newcomer(player) { BeforeTap = savesBeforeEachTap ? _ => player.Game.Save() : null }.PlayTutorial();
 
@@ -91,7 +93,9 @@ public sealed class TutorialTests : IDisposable
         new Newcomer(player).FollowUntil(() => player.Saves.TryGetStatus(script) == Status.Finished);
         player.Saves.SaveStatus(script, Status.Exists, encrypt: false);
         if (script == nameof(GE_AD_001_ClearFirstArea))
+        {
             player.Saves.SaveStatus(nameof(GE_HB_002_AfterNewGameGoToAD), Status.Exists, encrypt: false);
+        }
 
         player = player.Restart();
         new Newcomer(player).PlayTutorial();
@@ -146,9 +150,13 @@ public sealed class TutorialTests : IDisposable
                 .Where(player.CanTap)
                 .ToList();
             if (controls.Count == 0)
+            {
                 player.Step();
+            }
             else
+            {
                 player.Tap(controls[random.Next(controls.Count)]);
+            }
         }
 
         Assert.Equal([UnitType.DamageDealerPhysical, UnitType.Healer], Heroes.Select(hero => hero.UnitType));
@@ -158,7 +166,9 @@ public sealed class TutorialTests : IDisposable
     {
         player.Wait(1);
         if (player.Scene.Query<DialogueDodge>().SingleOrDefault() is { } dialogue)
+        {
             Assert.Equal(0, FocusArea.CoveredBy(dialogue.RectObject.WorldRect));
+        }
     }
 
     private void AssertCompleted()

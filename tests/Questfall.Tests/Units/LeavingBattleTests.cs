@@ -44,7 +44,10 @@ public sealed class LeavingBattleTests
             fight.Enter();
             Assert.Equal((0.3f, 2000), (hero.BasicAttackSwingDuration, hero.MaxHP));
             foreach (var happening in (string[])["hit", "hit", "hit"])
+            {
                 fight.Make(happening);
+            }
+
             Assert.Equal(battle, procs);
 
             fight.Cast(fight.Enemy, """{ "kind": "Buff", "duration": 60, "buffsInt": [{ "mappedTo": "Unit.Armor", "add": -50 }] }""");

@@ -59,9 +59,13 @@ internal sealed class Skirmish : IDisposable
     public void Leave(bool bySceneSwitch = false)
     {
         if (bySceneSwitch)
+        {
             Player.LoadScene(QuestfallGame.ArenaScene);
+        }
         else
+        {
             arena.Area.CloseArea(ADArea.AreaState.Free);
+        }
 
         Player.Step();
     }
@@ -70,7 +74,9 @@ internal sealed class Skirmish : IDisposable
     {
         // An enemy would use what is in its slots of its own accord.
         if (unit is ADHeroController)
+        {
             unit.Unit.ReplaceActiveAbility(ability, null);
+        }
 
         ability.ADInit(unit);
         return ability;

@@ -85,9 +85,14 @@ internal static class BattleBench
     private static void KeepStanding(ADHeroController hero)
     {
         if (hero.IsDown)
+        {
             hero.Revive();
+        }
+
         if (hero.Unit.HP < hero.Unit.MaxHP / 2)
+        {
             hero.Unit.HP = hero.Unit.MaxHP;
+        }
     }
 
     private static void Cast(ADHeroController hero)
@@ -96,6 +101,8 @@ internal static class BattleBench
         hero.Unit.Mana = hero.Unit.MaxMana;
         var spells = hero.Unit.ActiveAbilities.Skip(1);
         if (spells.LastOrDefault(spell => spell is { IsBlank: false, Targetable: false, Cooldown: <= 0 }) is { } ready)
+        {
             hero.EnqueueAbility(ready);
+        }
     }
 }

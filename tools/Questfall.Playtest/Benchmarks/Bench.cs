@@ -23,7 +23,9 @@ public static class Bench
     public static int Run(string[] only)
     {
         if (only.Except(Parts.Keys).FirstOrDefault() is { } unknown)
+        {
             throw new PlaytestException($"There is no part \"{unknown}\". The parts are: {string.Join(", ", Parts.Keys)}.");
+        }
 
         if (Environment.GetEnvironmentVariable(SaveVariable) is { } folder)
         {
@@ -62,7 +64,9 @@ public static class Bench
             },
         };
         if (display is not null)
+        {
             start.Environment["DISPLAY"] = display.Name;
+        }
 
         using var process = Process.Start(start)!;
         process.WaitForExit();

@@ -19,7 +19,9 @@ internal sealed class PanelBench(GamePlayer player, TimedWindow window)
 
         Report.Figure("panel_500_heroes_ms", bench.openings.Max(opening => opening.Wait), atMost: 100);
         foreach (var (panel, wait, incomplete) in bench.openings.OrderByDescending(opening => opening.Wait))
+        {
             Report.Remark($"{panel}: {wait:F0} ms{(incomplete > 0 ? $", {incomplete} frames lacked a picture" : "")}");
+        }
     }
 
     /// <summary>The longest time from the start of a frame to the next one that has all its pictures.</summary>

@@ -9,7 +9,9 @@ internal static class Report
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
         if (value > atMost)
+        {
             Remark($"{name} is over its limit of {atMost}");
+        }
     }
 
     public static void Remark(FormattableString text) => Console.Error.WriteLine($"  # {FormattableString.Invariant(text)}");

@@ -17,7 +17,9 @@ internal static class SaveBench
     {
         player.Game.PlayerData.Gold.Amount++;
         foreach (var hero in player.Game.PlayerData.OwnedHeroes)
+        {
             hero.AddExperience(1);
+        }
 
         player.Step();
         return Timing.Of(() =>

@@ -35,7 +35,9 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
     public void RunFrame(Application app)
     {
         if (!SkipsDrawing)
+        {
             desktop.AwaitNextFrame();
+        }
 
         var (start, bytes) = (Timing.Now, GC.GetAllocatedBytesForCurrentThread());
         desktop.RunFrame(app);
@@ -46,7 +48,10 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
     {
         var start = Timing.Now;
         if (!SkipsDrawing)
+        {
             desktop.Draw(scene);
+        }
+
         drawing = Timing.Now - start;
     }
 

@@ -31,11 +31,16 @@ internal sealed record Veteran(string Folder)
         var driver = new ArenaDriver(player);
         var area = driver.Enter(LastArea.ADAreaData.Area, [.. lineUp]);
         if (!driver.PlayToEnd())
+        {
             throw new PlaytestException("The strongest team has lost the last area.");
+        }
+
         area.CloseArea(ADArea.AreaState.IdleFarming);
 
         while (game.PlayerData.OwnedHeroes.Count < Heroes)
+        {
             riches.AddHero(random.Next(55, 66));
+        }
 
         while (game.PlayerData.OwnedFreePassiveAbilities.Count + game.PlayerData.OwnedFreeWearableItems.Count < FreeThings)
         {

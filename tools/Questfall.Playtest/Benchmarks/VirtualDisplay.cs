@@ -12,7 +12,9 @@ internal sealed class VirtualDisplay(Process server, string name) : IDisposable
     public static VirtualDisplay? StartIfNeeded()
     {
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+        {
             return null;
+        }
 
         try
         {

@@ -63,10 +63,14 @@ public sealed class ArenaDriver(ScriptedPlayer player)
         for (var seconds = 0.0; Stage.State == ADStage.StageState.InProgress; seconds += player.FrameTime.TotalSeconds)
         {
             if (seconds > Patience)
+            {
                 break;
+            }
 
             if (seconds > StageTimeLimit)
+            {
                 throw new PlaytestException($"Stage {Stage.StageTemplate.Stage} of area {Area.ADAreaData.Area} is stuck.");
+            }
 
             EachFrame?.Invoke();
             player.Step();
@@ -82,12 +86,17 @@ public sealed class ArenaDriver(ScriptedPlayer player)
         while (true)
         {
             if (RunStage() == ADStage.StageState.InProgress)
+            {
                 return false;
+            }
 
             if (Stage.State == ADStage.StageState.Defeated)
             {
                 if (revives-- == 0)
+                {
                     return false;
+                }
+
                 Area.ReviveHeroes();
             }
             else if (Area.State == ADArea.AreaState.Won)

@@ -16,12 +16,16 @@ public sealed partial class Newcomer
     private void BuyThirdHero()
     {
         while (player.Game.PlayerData.Gold.Amount < SummonPrices.Gold(GiftSummons)[1])
+        {
             Farm();
+        }
 
         if (!IsAtHome)
         {
             if (player.Setup.BackToAreaSelectButton.IsActive)
+            {
                 TapOnceInReach(player.Setup.BackToAreaSelectButton);
+            }
 
             TapAndConfirm(player.Setup.BackToBaseButton);
         }
@@ -34,13 +38,17 @@ public sealed partial class Newcomer
     private void Farm()
     {
         if (IsAtHome)
+        {
             player.GoToArena();
+        }
 
         var (arena, area) = (ArenaDriver.Arena, ArenaDriver.AreaNumbered(SecondArea));
         if (area.State == ADArea.AreaState.Free)
         {
             if (!player.Setup.StartAreaButton.IsActive)
+            {
                 player.OpenArea(SecondArea);
+            }
 
             player.PlaceHeroes(player.Game.PlayerData.OwnedHeroes.Reverse());
 
@@ -67,6 +75,8 @@ public sealed partial class Newcomer
         TapOnceInReach(button);
         TapOnceInReach(player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!.ConfirmButton);
         if (declined.Count > declinedBefore)
+        {
             TapAndConfirm(button);
+        }
     }
 }

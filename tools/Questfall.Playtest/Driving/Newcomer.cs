@@ -43,7 +43,9 @@ public sealed partial class Newcomer(GamePlayer player)
     {
         FollowUntil(() => IsOnOwn);
         if (player.Game.PlayerData.OwnedHeroes.Count < 3)
+        {
             BuyThirdHero();
+        }
     }
 
     public void FollowUntil(Func<bool> isDone)
@@ -53,7 +55,9 @@ public sealed partial class Newcomer(GamePlayer player)
             SceneObject? target = null;
             player.WaitUntil(() => isDone() || (target = Invitation()) is not null, Patience, "something to tap");
             if (target is null)
+            {
                 return;
+            }
 
             Tap(target);
         }
@@ -68,7 +72,9 @@ public sealed partial class Newcomer(GamePlayer player)
         yield return player.Game.OptionsMenuController.Object.Query<Button>().Named("agree button").FirstOrDefault();
 
         if (global.InteractionGUIOverlay.Object.Query<Label>().Named("tap to continue").FirstOrDefault() is { Enabled: true })
+        {
             yield return global.FullscreenButton;
+        }
 
         yield return player.Scene.Query<TweenPosition>().Named("hand indicator").SingleOrDefault()?.Object.FindAbove<Button>();
         yield return player.Scene.Query<SpriteMask>().SingleOrDefault()?.Object.Parent!.Query<ClickCatcher>().First();
@@ -83,12 +89,18 @@ public sealed partial class Newcomer(GamePlayer player)
     private void Tap(SceneObject target)
     {
         if (++taps > MostTaps)
+        {
             throw new PlaytestException($"The tutorial goes round in circles at {target.Path}.");
+        }
 
         BeforeTap?.Invoke(target);
         if (Hesitates && player.Question is { } question && declined.Add(question))
+        {
             player.Decline();
+        }
         else
+        {
             player.Tap(target);
+        }
     }
 }

@@ -25,7 +25,9 @@ internal sealed partial class Campaign
         {
             var isStuck = area == Frontier && lostWith.ContainsKey(area);
             if (!TryPay(area, area.SlotGoldCost, Owned.Gold.Amount * (isStuck ? 1 : SlotShareOfPurse)))
+            {
                 return;
+            }
 
             area.SetSummonSlotStatus(slot.LineType, slot.Index, SlotStatus.Unlocked);
             chronicle.SlotsBought++;
@@ -41,10 +43,14 @@ internal sealed partial class Campaign
         }
 
         if (chronicle.TradesHeroes && Owned.Shards.Amount < area.ShardsCostToUnlock)
+        {
             Recruiter.TradeForShards(Spares);
+        }
 
         if (Owned.Shards.Amount < area.ShardsCostToUnlock)
+        {
             return false;
+        }
 
         Owned.Shards.Amount -= area.ShardsCostToUnlock;
         return true;

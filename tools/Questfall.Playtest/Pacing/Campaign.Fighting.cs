@@ -24,14 +24,18 @@ internal sealed partial class Campaign
         foreach (var (area, since) in farmedSince.ToList())
         {
             if (NumberOf(area) == chronicle.Conquests.Count || Elapsed < EagerDays || Time.UtcNow - since > LesserAreasRest)
+            {
                 Collect(area);
+            }
         }
     }
 
     private void Collect(ADArea area)
     {
         if (!farmedSince.Remove(area, out var since))
+        {
             return;
+        }
 
         var progress = area.AreaProgressInfo;
         var foundInBattle = progress.AccumulatedLoot.Count;
@@ -45,14 +49,18 @@ internal sealed partial class Campaign
     private void PushOn()
     {
         if (Frontier is not { } area || !Buy(area))
+        {
             return;
+        }
 
         BuySlots(area);
         var levels = LineUps.Best(area, FreeHeroes).Select(entry => entry.Hero.Level).ToList();
 
         // After a defeat it takes another level all round, or another hero, to hope again.
         if (levels.Sum() >= lostWith.GetValueOrDefault(area) + levels.Count && !Fight(area))
+        {
             lostWith[area] = levels.Sum();
+        }
     }
 
     /// <summary>The best heroes take the best area, and so on down. Each team gets a second try.</summary>
@@ -61,11 +69,15 @@ internal sealed partial class Campaign
         foreach (var area in areas.Take(chronicle.Conquests.Count).Reverse())
         {
             if (area.State != ADArea.AreaState.Free)
+            {
                 continue;
+            }
 
             BuySlots(area);
             if (!Fight(area))
+            {
                 Fight(area);
+            }
         }
     }
 
@@ -73,10 +85,14 @@ internal sealed partial class Campaign
     {
         var lineUp = LineUps.Best(area, FreeHeroes);
         if (lineUp.Length == 0 || lineUp.Average(entry => entry.Hero.Level) < area.AllAreaStageTemplates[0].GetDifficulty(1) - HopelessGap)
+        {
             return false;
+        }
 
         foreach (var (hero, _) in lineUp)
+        {
             Outfitter.Outfit(hero);
+        }
 
         var setOut = new TeamSheet(lineUp);
         var run = Expedition.Play(player, NumberOf(area), lineUp, MaxRevives, casts);

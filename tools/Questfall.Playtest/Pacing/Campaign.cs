@@ -93,7 +93,9 @@ internal sealed partial class Campaign
         LetPass(Lesson);
         recruiter.AcceptFinn();
         if (!Fight(woods, casts: false))
+        {
             throw new PlaytestException("A new Finn cannot win the first area.");
+        }
 
         LetPass(Lesson);
         recruiter.AcceptHealer();
@@ -108,10 +110,14 @@ internal sealed partial class Campaign
     {
         CollectWhatIsDue();
         if (Owned.OwnedHeroes.Any(hero => hero.Level >= TopAbilityLevel))
+        {
             chronicle.Level60 ??= Elapsed;
+        }
 
         if (Frontier is { } next)
+        {
             Buy(next);
+        }
 
         recruiter.SummonUpTo(HeroesWanted);
         recruiter.Invoke(Spares);

@@ -17,7 +17,9 @@ internal static class Outfitter
         PickActives(hero);
         AssignPassives(hero);
         foreach (var slot in Enum.GetValues<WearableItem.Type>())
+        {
             Equip(hero, slot);
+        }
     }
 
     public static void TakeItemsOff(Hero hero)
@@ -34,7 +36,9 @@ internal static class Outfitter
         foreach (var (slot, level) in Hero.AbilityUnlockLevels.Index())
         {
             if (hero.Level < level || !hero.ActiveAbilities[slot].IsBlank)
+            {
                 continue;
+            }
 
             var offer = new CandidateDraw(hero, slot).Draw();
             var pick = Array.Find(offer, ability => PlaysToRole(hero, ability)) ?? offer[0];
@@ -71,7 +75,9 @@ internal static class Outfitter
             .Where(item => item.ItemType == slot && item.Rarity > wornRarity && Suits(hero, item.AppliedPassiveAbility))
             .MaxBy(item => item.Rarity);
         if (better is null)
+        {
             return;
+        }
 
         Game.PlayerData.RemoveFreeWearableItem(better);
         hero.AddReplaceWearableItem(better);

@@ -3,7 +3,6 @@ using Questfall.HomeBase.Disassembly;
 using Questfall.HomeBase.Invoking;
 using Questfall.HomeBase.Summoning;
 using Questfall.Units;
-using Questfall.Units.Abilities;
 using Questfall.Units.Templates;
 using static Questfall.Units.Templates.UnitTemplate;
 
@@ -58,7 +57,9 @@ internal sealed class Recruiter
         foreach (var hero in ripe.OrderByDescending(hero => hero.Level).Take((spares.Count + 2) / 3))
         {
             if (InvocationPrices.Gold(hero) <= Gold.Amount * PocketMoney && Game.HeroInvokeHandler.TryBuyInvocation(hero))
+            {
                 Invocations++;
+            }
         }
     }
 
@@ -67,7 +68,9 @@ internal sealed class Recruiter
     {
         var worthIt = spares.Where(hero => HBPanelUnitDisassembleController.ShardsFor(hero) >= ShardsWorthAHero);
         if (worthIt.MinBy(hero => hero.Level) is not { } hero)
+        {
             return;
+        }
 
         Outfitter.TakeItemsOff(hero);
         HBPanelUnitDisassembleController.Disassemble([hero]);

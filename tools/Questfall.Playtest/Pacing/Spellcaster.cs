@@ -20,7 +20,9 @@ internal sealed class Spellcaster(ArenaDriver driver)
     public void Act()
     {
         if (Time.UtcNow < readyAt)
+        {
             return;
+        }
 
         // With every damage dealer down, healing only puts off the revive.
         var heroes = driver.Heroes;
@@ -43,7 +45,9 @@ internal sealed class Spellcaster(ArenaDriver driver)
             .Where(ability => !ability.IsBlank && ability.Cooldown <= 0 && IsOfUse(ability, hero, allies, isLostCause))
             .MaxBy(ability => ability.ManaCost);
         if (ability is null || !hero.Targetable || hero.Unit.Mana < ability.ManaCost)
+        {
             return false;
+        }
 
         if (ability.Targetable)
         {

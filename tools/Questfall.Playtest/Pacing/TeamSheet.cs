@@ -24,7 +24,9 @@ internal sealed class TeamSheet(IEnumerable<LineUpEntry> lineUp)
     {
         var hero = HeroGrant.Grant(member.Order);
         foreach (var (slot, passive) in member.Passives.Index())
+        {
             hero.ReplacePassiveAbilityAtIndex(GameController.Instance.AbilityDatabase.NewInstance<PassiveAbility>(passive), slot);
+        }
 
         return hero;
     }

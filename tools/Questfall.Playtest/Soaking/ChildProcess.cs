@@ -31,7 +31,9 @@ public sealed class ChildProcess : IDisposable
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
         start.Environment["QUESTFALL_TIME_SERVERS"] = "";
         foreach (var (name, value) in environment)
+        {
             start.Environment[name] = value;
+        }
 
         return start;
     }

@@ -69,7 +69,9 @@ public static class ForeignPlaces
             using var again = new GamePlayer(saved.PutInto(run.NewFolder()));
             Holdings.WithLoot(again).RequireSameAs(holdings);
             foreach (var (found, expected) in FactsOf(again).Zip(facts))
+            {
                 Run.Require(found.Equals(expected), $"{expected} came back as {found} under the culture \"{culture}\".");
+            }
         }
     }
 

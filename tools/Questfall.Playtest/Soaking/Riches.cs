@@ -29,7 +29,9 @@ public sealed class Riches(Random random)
         }
 
         foreach (var area in random.Shuffled(ArenaDriver.RealAreas).Take(random.Next(1, Math.Min(4, heroes))))
+        {
             Farm(player, area, Math.Clamp(heroes / 4, 1, 4));
+        }
 
         Game.Save();
     }
@@ -53,10 +55,14 @@ public sealed class Riches(Random random)
         }
 
         for (var slot = random.Next(hero.PassiveAbilities.Length + 1) - 1; slot >= 0; slot--)
+        {
             hero.ReplacePassiveAbilityAtIndex(NewPassive(), slot);
+        }
 
         for (var items = random.Next(10); items > 0; items--)
+        {
             hero.AddReplaceWearableItem(NewItem());
+        }
     }
 
     /// <summary>Free heroes on spots of the area, no more than there are of either.</summary>
@@ -73,10 +79,14 @@ public sealed class Riches(Random random)
         new ArenaDriver(player).Enter(area.ADAreaData.Area, LineUp(area, heroes));
         player.Step();
         foreach (var slot in area.SummonSlotSpawnpointStatuses.Where(slot => slot.Status == HeroSummonSlotStatus.SlotStatus.Purchasable))
+        {
             slot.Status = HeroSummonSlotStatus.SlotStatus.Unlocked;
+        }
 
         foreach (var stage in area.AreaProgressInfo.StageClearInfos)
+        {
             stage.StageClearDuration = random.Magnitude(20, 120);
+        }
 
         area.SetState(ADArea.AreaState.Won);
         area.CloseArea(ADArea.AreaState.IdleFarming);

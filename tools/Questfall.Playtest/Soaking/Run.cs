@@ -27,14 +27,18 @@ public sealed class Run(int seed, bool isShort, Tally tally) : IDisposable
     public static void Require([DoesNotReturnIf(false)] bool condition, string complaint)
     {
         if (!condition)
+        {
             throw new PlaytestException(complaint);
+        }
     }
 
     public void Note(string step)
     {
         steps.Enqueue(step);
         if (steps.Count > RememberedSteps)
+        {
             steps.Dequeue();
+        }
     }
 
     public string NewFolder() => scratch.CreateSubdirectory($"{++folders}").FullName;

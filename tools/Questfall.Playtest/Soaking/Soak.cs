@@ -34,7 +34,9 @@ public static class Soak
     {
         var options = SoakOptions.Parse(arguments);
         if (Environment.GetEnvironmentVariable("DOTNET_gcServer") is not null)
+        {
             return Run(options);
+        }
 
         var start = ChildProcess.StartInfo("Questfall.Playtest", ["soak", .. arguments], new()
         {
@@ -75,7 +77,9 @@ public static class Soak
             {
                 using var run = new Run(seed, options.IsShort, tally);
                 if (FailureOf(trial, run) is not { } failure)
+                {
                     return;
+                }
 
                 Interlocked.Increment(ref failures);
                 Console.Error.WriteLine($"""

@@ -63,7 +63,9 @@ public static class AreaSetupSteps
         public void PlaceHeroes(IEnumerable<Hero> heroes)
         {
             foreach (var (hero, slot) in heroes.Zip(player.Setup.EnabledTeamHeroSetupSlots))
+            {
                 player.PlaceHero(hero, slot);
+            }
         }
 
         public void StartArea()

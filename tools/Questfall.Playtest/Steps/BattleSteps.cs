@@ -30,7 +30,9 @@ public static class BattleSteps
         {
             player.Tap(player.AbilityButton(lookupID));
             if (target is not null)
+            {
                 player.Tap(target);
+            }
         }
 
         /// <summary>Taps the scenery above the battlefield.</summary>
@@ -58,11 +60,17 @@ public static class BattleSteps
             while (player.AwaitResult() is not ADGameMenuController.State.WonAndLastStageReached and var result)
             {
                 if (result == ADGameMenuController.State.WonAndMoreStagesToGo)
+                {
                     player.ChooseInStageMenu(player.StageMenu.ContinueToNextStageButton);
+                }
                 else if (revives-- > 0)
+                {
                     player.ChooseInStageMenu(player.StageMenu.ReviveHeroesAndContinueButton);
+                }
                 else
+                {
                     throw new PlaytestException("The heroes cannot win this area.");
+                }
             }
         }
 

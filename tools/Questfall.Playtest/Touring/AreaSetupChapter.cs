@@ -1,5 +1,4 @@
 using Questfall.Arena.Areas;
-using Questfall.ArenaUI.Developer;
 using Questfall.ArenaUI.Setup.LineUp;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;

@@ -1,7 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 using Questfall.Arena.Maps;
-using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Benchmarks;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
@@ -68,14 +67,18 @@ public static class AreasChapter
         Fight(player, arena, () => banner.IsShowing);
         player.Wait(3);
         if (isFirst)
+        {
             album.Take("boss-banner");
+        }
 
         // Some bosses call for help.
         var boss = arena.Enemies.Single(enemy => enemy.Enemy.IsBoss);
         Fight(player, arena, 14);
         album.Take($"{name}-boss");
         if (!isFirst)
+        {
             return;
+        }
 
         boss.ShowDrops([player.GiveItem("IronSword"), player.GivePassive("Toughness"), player.GiveItem("RubyRing")]);
         ArenaDriver.Hit(boss, 10 * boss.Unit.MaxHP, isCrit: true);

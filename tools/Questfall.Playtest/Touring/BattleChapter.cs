@@ -1,5 +1,4 @@
 using Questfall.Arena.Controllers;
-using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Units;
@@ -45,7 +44,10 @@ public static class BattleChapter
         album.Take("defeated");
 
         foreach (var hero in heroes)
+        {
             hero.Level = Hero.MinMaxLevel.Max;
+        }
+
         player.ChooseInStageMenu(player.StageMenu.ReviveHeroesAndContinueButton);
         player.Tap(arena.Heroes[^1]);
         player.Wait(0.5);

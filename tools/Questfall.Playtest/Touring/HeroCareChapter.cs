@@ -42,7 +42,9 @@ public static class HeroCareChapter
         foreach (var (i, item) in player.Game.ItemDatabase.WearableItemsData.Index())
         {
             for (var copy = 0; copy <= i % 5; copy++)
+            {
                 player.GiveItem(item.LookupID);
+            }
         }
 
         player.Game.AbilityDatabase.PassiveAbilities.ForEach(passive => player.GivePassive(passive.LookupID));
@@ -82,7 +84,9 @@ public static class HeroCareChapter
     {
         player.TapAndSettle("equipment button");
         foreach (var item in player.Game.PlayerData.OwnedFreeWearableItems.DistinctBy(item => item.ItemType).Take(4).ToList())
+        {
             player.Equip(item);
+        }
 
         player.Tap(player.ItemSlot(WearableItem.Type.Weapon));
         player.Settle();

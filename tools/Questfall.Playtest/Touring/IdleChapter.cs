@@ -1,6 +1,4 @@
-using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Steps;
-using Questfall.Theme.Slots;
 
 namespace Questfall.Playtest.Touring;
 

@@ -1,4 +1,3 @@
-using Questfall.ArenaUI.Developer;
 using Questfall.Playtest.Steps;
 
 namespace Questfall.Playtest.Touring;

@@ -10,7 +10,9 @@ public abstract class ADUnitAction(ADUnitController controller) : BaseAction
     public override IEnumerable<Wait> Process()
     {
         while (!ADUnitController.CanAct)
+        {
             yield return Wait.NextFrame;
+        }
 
         yield return Wait.For(base.Process());
     }

@@ -26,7 +26,9 @@ public sealed class ADUnitActionQueueProcessor : RoutineQueueProcessor
         this.unitController = unitController;
         idle = new Idle(unitController, float.MaxValue);
         if (autoStart)
+        {
             StartProcessing();
+        }
     }
 
     /// <summary>Raised before the first step of every command, idling and procs included.</summary>
@@ -60,9 +62,13 @@ public sealed class ADUnitActionQueueProcessor : RoutineQueueProcessor
         var position = queuedActions.Count;
 
         if (action.LookupID == basicAttackID)
+        {
             queuedBasicAttack = action;
+        }
         else if (IndexOf(basicAttackID, 0) is >= 0 and var attack && !queuedActions[attack].IsProcessing)
+        {
             position = attack;
+        }
 
         queuedActions.Insert(position, action);
     }
@@ -77,7 +83,10 @@ public sealed class ADUnitActionQueueProcessor : RoutineQueueProcessor
     {
         List<int> positions = [];
         for (var i = IndexOf(lookupID, 0); i >= 0; i = IndexOf(lookupID, i + 1))
+        {
             positions.Add(i);
+        }
+
         return positions;
     }
 
@@ -85,7 +94,9 @@ public sealed class ADUnitActionQueueProcessor : RoutineQueueProcessor
     public void StartActionImmediatelyWithoutCD(ICommand action)
     {
         if (action is not PassiveAbility)
+        {
             throw new InvalidOperationException("This is only supported with passive abilities?");
+        }
 
         Owner.StartRoutine(ProcessBesideQueue(action));
     }
@@ -125,13 +136,20 @@ public sealed class ADUnitActionQueueProcessor : RoutineQueueProcessor
     {
         currentAction = null;
         if (action == queuedBasicAttack)
+        {
             basicAttackIdleTime = 0;
+        }
+
         UnqueueUnitAction(action);
 
         if (action.ProcessDone)
+        {
             ActionEnded?.Invoke(this, new() { Action = action });
+        }
         else if (!action.IsProcessing)
+        {
             ActionFailed?.Invoke(this, new() { Action = action });
+        }
     }
 
     private void ExitCurrentAction()
@@ -162,7 +180,9 @@ public sealed class ADUnitActionQueueProcessor : RoutineQueueProcessor
         for (var i = from; i < queuedActions.Count; i++)
         {
             if (string.Equals(queuedActions[i].LookupID, lookupID, StringComparison.OrdinalIgnoreCase))
+            {
                 return i;
+            }
         }
 
         return -1;

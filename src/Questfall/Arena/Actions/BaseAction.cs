@@ -36,7 +36,9 @@ public abstract class BaseAction : ICommand
         {
             yield return wait;
             if (terminateProcessor)
+            {
                 yield break;
+            }
         }
 
         IsProcessing = false;

@@ -13,14 +13,18 @@ public class RoutineQueueProcessor(Component owner)
     public virtual void StartProcessing()
     {
         if (IsRunning)
+        {
             return;
+        }
 
         IsRunning = true;
         processor = Owner.StartRoutine(ProcessQueue());
 
         // The first step has run by now, and may have stopped the queue before there was a routine to stop.
         if (!IsRunning)
+        {
             processor.Stop();
+        }
     }
 
     public virtual void StopProcessing()

@@ -17,19 +17,26 @@ public sealed partial class ADArea
     public void Save()
     {
         if (State == AreaState.Fake)
+        {
             return;
+        }
 
         SaveLoadController.Instance.SaveValuesWithWriter(
             writer =>
             {
                 writer.Write(StateTag, (int)State);
                 foreach (var slot in SummonSlotSpawnpointStatuses)
+                {
                     writer.Write(SlotTag(ADAreaData, slot.LineType, slot.Index), (int)slot.Status);
+                }
             },
             encrypt: true);
 
         if (State == AreaState.IdleFarming)
+        {
             PlayerTeam.Save();
+        }
+
         AreaProgressInfo.Save();
     }
 
@@ -45,11 +52,16 @@ public sealed partial class ADArea
         {
             SetState((AreaState)reader.ReadOr(StateTag, (int)AreaState.Locked));
             if (State != AreaState.Locked)
+            {
                 BuildSlots((line, turn) => (HeroSummonSlotStatus.SlotStatus)reader.Read<int>(SlotTag(ADAreaData, line, SlotOrder[turn])));
+            }
         });
 
         if (State == AreaState.IdleFarming)
+        {
             PlayerTeam.Load();
+        }
+
         AreaProgressInfo.Load();
     }
 
@@ -63,14 +75,21 @@ public sealed partial class ADArea
         var isSaved = reader.TagExists(stateTag) || slotTags.Exists(reader.TagExists);
         var state = isSaved ? (AreaState)reader.Read<int>(stateTag) : AreaState.Locked;
         if (state == AreaState.Locked)
+        {
             return;
+        }
 
         slotTags.ForEach(tag => reader.Read<int>(tag));
         if (state != AreaState.IdleFarming)
+        {
             return;
+        }
 
         foreach (var line in BattleLine.BackToFront.Where(line => area.GetHeroSpotCount(line) > 0))
+        {
             BattleLine.ReadFormation(reader, area, line);
+        }
+
         ADAreaProgressInfo.VerifySave(reader, area);
     }
 

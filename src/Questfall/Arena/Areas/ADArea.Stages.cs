@@ -31,7 +31,9 @@ public sealed partial class ADArea
     public void SetStage(StageTemplateBase stageInfo)
     {
         if (!AllAreaStageTemplates.Contains(stageInfo))
+        {
             throw new ArgumentException("Stage is not in this Area???");
+        }
 
         var stage = CurrentStage = new ADStage(this, stageInfo);
         stage.StageCompleted += (_, _) => StageRunCompleted();
@@ -61,7 +63,9 @@ public sealed partial class ADArea
 
         // The last hero may have fallen after the previous stage was won.
         if (AllHeroesAreDown)
+        {
             Map.StartRoutine(FailUnlessRevived());
+        }
     }
 
     /// <summary>After a defeat: every hero stands again with full hit points, and the stage goes on.</summary>
@@ -82,7 +86,9 @@ public sealed partial class ADArea
     private void FailIfAllHeroesAreDown()
     {
         if (AllHeroesAreDown)
+        {
             RequiredStage.OnStageFailed();
+        }
     }
 
     /// <summary>Waits a frame, so that whoever started the stage has closed the last result before the next one comes.</summary>
@@ -97,7 +103,10 @@ public sealed partial class ADArea
         var stage = RequiredStage;
         AreaProgressInfo.StageCompleted();
         if (State == AreaState.Active && stage.StageTemplate == AllAreaStageTemplates[^1])
+        {
             SetState(AreaState.Won);
+        }
+
         StageEnded?.Invoke(this, new() { Stage = stage });
     }
 }

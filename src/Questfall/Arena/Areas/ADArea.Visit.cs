@@ -50,7 +50,10 @@ public sealed partial class ADArea
                 break;
             case AreaState.Free:
                 if (State is AreaState.Won or AreaState.IdleFarming)
+                {
                     AreaProgressInfo.CollectLoot();
+                }
+
                 CurrentStage = null;
                 break;
             default:
@@ -66,13 +69,19 @@ public sealed partial class ADArea
     private void StartArea(IEnumerable<LineUpEntry> lineUp)
     {
         if (CurrentStage is null)
+        {
             throw new InvalidOperationException("Set a stage before setting area to active or starting it");
+        }
 
         PlayerTeam.Reset();
         if (State == AreaState.IdleFarming)
+        {
             ShowFarmingHeroes();
+        }
         else if (State == AreaState.Free)
+        {
             SetOut(lineUp);
+        }
 
         PrepareAndStartCurrentStage();
     }
@@ -83,7 +92,9 @@ public sealed partial class ADArea
         SetState(AreaState.Active);
         StartTime = DateTimePauseAdjusted.FromNow();
         foreach (var (hero, line) in lineUp)
+        {
             PlayerTeam.SpawnUnitOnNextFreeSpawnpointInBattleLine(hero, line);
+        }
 
         var exp = AreaProgressInfo.AccumulatedExp;
         Visit.Listen(h => exp.AmountChanged += h, h => exp.AmountChanged -= h, (_, _) => DistributeExp(exp));
@@ -95,7 +106,9 @@ public sealed partial class ADArea
         foreach (var (hero, spawnpoint) in PlayerTeam.UnitsWithSpawnpoint)
         {
             if (PlayerTeam.SpawnUnitOnSpecificSpawnpoint(hero, spawnpoint) is not { } controller)
+            {
                 break;
+            }
 
             controller.StartRoutine(controller.ADUnitFXHandler.EndSpawning(destroyFX: true));
             controller.AddTemporaryBuffDebuff(GameController.Instance.AbilityDatabase.GetEmptyAbilityBaseInstance("IdleModeHeroes"));

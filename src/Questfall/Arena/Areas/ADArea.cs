@@ -18,7 +18,9 @@ public sealed partial class ADArea : ISavable
     {
         ADAreaData = areaData;
         if (IsNamed("fake"))
+        {
             return;
+        }
 
         AllAreaStageTemplates = ADAreaDatabase.GetAreaStageTemplates(areaData);
         GoldCostToUnlock = goldCostToUnlock;
@@ -31,7 +33,9 @@ public sealed partial class ADArea : ISavable
         Load();
 
         if (State == AreaState.Locked)
+        {
             UnlockIfFree();
+        }
     }
 
     /// <summary>Raised after every change of state.</summary>
@@ -114,15 +118,22 @@ public sealed partial class ADArea : ISavable
     public void DistributeExp(Currency exp)
     {
         if (!exp.Name.Contains("AccumulatedExp", StringComparison.OrdinalIgnoreCase))
+        {
             throw new ArgumentException("Not exp currency!");
+        }
+
         if (exp.Amount == 0)
+        {
             return;
+        }
 
         // Emptied first: a level-up can set off a kill, whose experience comes through here too.
         var shares = GetExpDistribution(exp.Amount);
         exp.Amount = 0;
         foreach (var (hero, share) in shares)
+        {
             hero.GainExperience(share);
+        }
     }
 
     private static bool IsDead(Hero hero) => hero.UnitController is ADUnitController { CurrentState: ADUnitController.State.Dead };
@@ -130,7 +141,9 @@ public sealed partial class ADArea : ISavable
     private void SetHeroOccupation(Hero.HeroOccupation occupation)
     {
         foreach (var hero in Heroes)
+        {
             hero.SetOccupation(occupation);
+        }
     }
 
     /// <summary>Builds a team on the map's spots, and has units that stand lower drawn over those behind them.</summary>
@@ -139,7 +152,10 @@ public sealed partial class ADArea : ISavable
         var spots = BattleLine.BackToFront.ToDictionary(line => line, line => Map.GetADSpawnpoints(type, line));
         var topDown = BattleLine.BackToFront.SelectMany(line => spots[line]).OrderByDescending(spot => spot.Object.Position.Y);
         foreach (var (index, spot) in topDown.Index())
+        {
             spot.SetSortingOrder(firstSortingOrder + index);
+        }
+
         return new ArenaTeam(this, type, spots);
     }
 

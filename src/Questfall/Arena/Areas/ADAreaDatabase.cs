@@ -30,11 +30,17 @@ public sealed class ADAreaDatabase : Component
     private static bool IsUsable(ADAreaData data)
     {
         if (data.AreaMapModel is null)
+        {
             Log.Info($"Area: {data.Area} has no map model, discarding");
+        }
         else if (!data.UseIsAllowed)
+        {
             Log.Info($"Area: {data.Area} is not allowed for normal use, discarding");
+        }
         else
+        {
             return true;
+        }
 
         return false;
     }

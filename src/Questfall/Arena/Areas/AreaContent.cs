@@ -18,7 +18,10 @@ public static class AreaContent
         {
             var area = Content.Load<ADAreaData>(path);
             if (IsInUse(area) && FindFaults(area, areas, enemies).FirstOrDefault(fault => fault is not null) is { } fault)
+            {
                 throw new ContentException(path + ".json", fault);
+            }
+
             areas.Add(area);
         }
 
@@ -30,9 +33,14 @@ public static class AreaContent
     private static IEnumerable<string?> FindFaults(ADAreaData area, List<ADAreaData> others, EnemyDatabase enemies)
     {
         if (area.Area is < 1 or > AreaCosts.LastArea)
+        {
             yield return $"the area's number is not 1 to {AreaCosts.LastArea}";
+        }
+
         if (others.Exists(other => IsInUse(other) && other.Area == area.Area))
+        {
             yield return $"there is another area {area.Area}";
+        }
 
         var map = area.AreaMapModel!;
         yield return Of("heroSpots", map.HeroSpots.FindFault());
@@ -40,7 +48,9 @@ public static class AreaContent
 
         var stages = area.StageInfos.SelectMany(template => template.CopyPerStage()).ToList();
         if (stages.Min(stage => (int?)stage.Stage) != 1)
+        {
             yield return "the first stage is not stage 1";
+        }
 
         foreach (var stage in stages)
         {
@@ -48,7 +58,9 @@ public static class AreaContent
             yield return Of(name, stages.Count(other => other.Stage == stage.Stage) > 1 ? "occurs twice" : stage.FindFault());
             yield return Of(name, stage.GetDifficulty(stage.Stage) < 1 ? "has a difficulty below 1" : null);
             foreach (var spawn in stage.PossibleSpawns())
+            {
                 yield return Of(name, FindFault(spawn, map, enemies));
+            }
         }
     }
 

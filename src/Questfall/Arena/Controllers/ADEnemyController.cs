@@ -49,7 +49,9 @@ public sealed class ADEnemyController : ADUnitController
     {
         ActiveAbility? ability;
         while ((ability = ChooseAbility()) is null)
+        {
             yield return Wait.Seconds(ChooseAgainDelay);
+        }
 
         yield return Wait.For(TryQueueAbilityContinously(ability));
     }

@@ -17,9 +17,13 @@ public abstract partial class ADUnitController
         {
             field = value;
             if (value)
+            {
                 ActionQueueProcessor.StopProcessing();
+            }
             else
+            {
                 ActionQueueProcessor.StartProcessing();
+            }
         }
     }
 
@@ -30,13 +34,24 @@ public abstract partial class ADUnitController
     public bool EnqueueAbility(ADAbility ability, bool allowDuplicates = false)
     {
         if (Area.CurrentStage is { State: not ADStage.StageState.InProgress })
+        {
             return false;
+        }
+
         if (!allowDuplicates && ActionQueueProcessor.IsQueued(ability.LookupID))
+        {
             return false;
+        }
+
         if (ability.Targetable && ability.InstructionQueue[0].AllTargets.Count == 0)
+        {
             throw new InvalidOperationException("Trying to queue a targetable ability without assigned targets!");
+        }
+
         if (Unit.Mana < ability.ManaCost || ability.Cooldown > 0)
+        {
             return false;
+        }
 
         ActionQueueProcessor.EnqueueUnitAction(ability is AbilityOverTime overTime ? CopyForOneCast(overTime) : ability);
         return true;
@@ -58,7 +73,9 @@ public abstract partial class ADUnitController
     protected virtual IEnumerable<Wait> TryQueueAbilityContinously(ActiveAbility ability)
     {
         while (!EnqueueAbility(ability))
+        {
             yield return Wait.NextFrame;
+        }
     }
 
     protected void ChooseAgain()
@@ -77,7 +94,9 @@ public abstract partial class ADUnitController
     private void OnActionLeftQueue(object? sender, CustomEvents.ActionProcessedEventArgs e)
     {
         if (IsOwnChoice(e.Action))
+        {
             ChooseAgain();
+        }
     }
 
     /// <summary>The ticks of one cast may outlast the next cast, so each has a copy to itself. The cooldown stays with the slot.</summary>
@@ -87,7 +106,9 @@ public abstract partial class ADUnitController
         copy.Setup(slotAbility.Rarity, slotAbility.UID);
         copy.ADInit(this);
         if (slotAbility.Targetable)
+        {
             copy.InstructionQueue[0].SetTargets([slotAbility.InstructionQueue[0].AllTargets.Single()]);
+        }
 
         copy.CooldownSet += StartSlotCooldown;
         return copy;

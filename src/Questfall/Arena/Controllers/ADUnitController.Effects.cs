@@ -20,7 +20,9 @@ public abstract partial class ADUnitController
     public void AddTemporaryBuffDebuff(AbilityBase ability)
     {
         if (buffsDebuffs.Exists(buff => buff.UID == ability.UID))
+        {
             throw new InvalidOperationException("Dupe ability detected(same UID), not allowed");
+        }
 
         buffsDebuffs.Add(ability);
         TemporaryBuffDebuffAdded?.Invoke(this, new() { Ability = ability });
@@ -29,7 +31,9 @@ public abstract partial class ADUnitController
     public void RemoveTemporaryBuffDebuff(AbilityBase ability)
     {
         if (!buffsDebuffs.Exists(buff => buff.UID == ability.UID))
+        {
             throw new InvalidOperationException("Passive ability not found");
+        }
 
         buffsDebuffs.Remove(ability);
         TemporaryBuffDebuffRemoved?.Invoke(this, new() { Ability = ability });
@@ -40,7 +44,9 @@ public abstract partial class ADUnitController
     public bool AddStatusEffect(StatusEffect statusEffect, GameFX? fx)
     {
         if (statusEffect.GetDesiredState() == State.Reviving && !statusEffectsWithGameFX.ContainsKey(statusEffect))
+        {
             Revive();
+        }
 
         if (IsDown || !statusEffectsWithGameFX.TryAdd(statusEffect, fx))
         {
@@ -56,7 +62,9 @@ public abstract partial class ADUnitController
     public bool RemoveStatusEffect(StatusEffect statusEffect)
     {
         if (!statusEffectsWithGameFX.Remove(statusEffect, out var fx))
+        {
             return false;
+        }
 
         fx?.DespawnFX();
         ApplyStatusEffects();
@@ -70,7 +78,10 @@ public abstract partial class ADUnitController
     private void ClearStatusEffects()
     {
         foreach (var fx in statusEffectsWithGameFX.Values)
+        {
             fx?.DespawnFX();
+        }
+
         statusEffectsWithGameFX.Clear();
     }
 }

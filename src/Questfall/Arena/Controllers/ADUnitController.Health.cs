@@ -35,15 +35,23 @@ public abstract partial class ADUnitController
     {
         // A blow that was aimed before the unit left must not show on whoever wears its figure now.
         if (Lifetime.HasEnded)
+        {
             return false;
+        }
 
         if (damage >= 0)
+        {
             ShowHit(instruction, damage, isCrit, attackerFX);
+        }
         else
+        {
             ADUnitFXHandler.SpawnBuffFloatingHeal(instruction, damage, 0);
+        }
 
         if (!Targetable)
+        {
             return false;
+        }
 
         if (damage > 0)
         {
@@ -66,11 +74,16 @@ public abstract partial class ADUnitController
     public virtual bool GainMana(UnitInstruction instruction, double amount)
     {
         if (Lifetime.HasEnded)
+        {
             return false;
+        }
 
         ADUnitFXHandler.SpawnBuffFloatingManaGain(instruction, amount, 0);
         if (Targetable)
+        {
             Unit.Mana += amount;
+        }
+
         return Targetable;
     }
 
@@ -86,9 +99,14 @@ public abstract partial class ADUnitController
     public virtual void Revive()
     {
         if (Unit is not Hero)
+        {
             throw new InvalidOperationException("Reviving Enemies not supported");
+        }
+
         if (!IsDown)
+        {
             return;
+        }
 
         dying?.Stop();
         Unit.HP = 1;
@@ -128,9 +146,14 @@ public abstract partial class ADUnitController
     {
         ADUnitFXHandler.StartTakeHitFX(attackerFX);
         if (instruction.Ability.IsBasicAttack)
+        {
             ADUnitFXHandler.SpawnFloatingDamageBasicAttack(instruction, damage, isCrit, 0);
+        }
         else
+        {
             ADUnitFXHandler.SpawnFloatingDamageAbility(instruction, damage, isCrit, 0);
+        }
+
         UnitGotHit?.Invoke(this, EventArgs.Empty);
     }
 

@@ -70,11 +70,19 @@ public abstract partial class ADUnitController : UnitController
         SetupUnit();
 
         foreach (var ability in unit.PassiveAbilities)
+        {
             ability.ADInit(this);
+        }
+
         foreach (var ability in unit.ActiveAbilities)
+        {
             ability.ADInit(this);
+        }
+
         foreach (var item in unit.WornItems.Values)
+        {
             item?.ADInit(this);
+        }
 
         Lifetime.Listen(h => view.UnitSpawned += h, h => view.UnitSpawned -= h, OnUnitSpawned);
         Lifetime.Listen(h => Area.Left += h, h => Area.Left -= h, OnAreaLeft);
@@ -88,11 +96,17 @@ public abstract partial class ADUnitController : UnitController
     public bool SetState(State state)
     {
         if (state == State.Reviving)
+        {
             Revive();
+        }
         else if (CanAct)
+        {
             CurrentState = state;
+        }
         else
+        {
             return false;
+        }
 
         return true;
     }

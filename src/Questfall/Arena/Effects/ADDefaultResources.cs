@@ -1,4 +1,3 @@
-using Questfall.Arena.Views;
 using Questfall.Arena.Views.FloatingTexts;
 using Questfall.Arena.Views.Plates;
 using Questfall.Engine.Audio;

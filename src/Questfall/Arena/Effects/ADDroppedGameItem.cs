@@ -1,7 +1,6 @@
 using Questfall.Arena.Views;
 using Questfall.ArenaUI;
 using Questfall.Foundation.Tweening;
-using Questfall.Units;
 using Questfall.Units.Entities;
 
 namespace Questfall.Arena.Effects;
@@ -20,7 +19,9 @@ public sealed class ADDroppedGameItem : Component
     {
         iconSpriteRenderer.Sprite = item.Icon;
         if (item.Icon is { } icon)
+        {
             iconSpriteRenderer.Object.Scaled(IconSize / Math.Max(icon.Size.X, icon.Size.Y));
+        }
     }
 
     /// <returns>The next free sorting order.</returns>
@@ -40,7 +41,9 @@ public sealed class ADDroppedGameItem : Component
         ActiveLifetime.Listen(h => fader.Faded += h, h => fader.Faded -= h, Release);
         ActiveLifetime.OnEnd(fader.Reset);
         if (SceneControllerArenaDefend.Current.CurrentArea is { } area)
+        {
             ActiveLifetime.Listen(h => area.Left += h, h => area.Left -= h, Release);
+        }
     }
 
     protected override void OnCreated()

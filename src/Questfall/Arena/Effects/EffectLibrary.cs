@@ -1,4 +1,3 @@
-using Questfall.Arena.Views;
 using Questfall.Arena.Views.Bones;
 using Questfall.Engine.Particles;
 
@@ -17,7 +16,9 @@ public static class EffectLibrary
     {
         var templates = Application.State<Templates>();
         if (templates.TryGetValue(name, out var template))
+        {
             return template;
+        }
 
         var data = Read(name);
         return templates[name] = WithEmitters(new SceneObject(name), data, playsOnActivation: false).Holding(

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Questfall.Arena.Views;
 using Questfall.Arena.Views.Bones;
 using Questfall.ArenaUI;
 
@@ -87,7 +86,9 @@ public sealed class GameFX : Component
     private void Play(bool despawnAfterFinished)
     {
         foreach (var child in children)
+        {
             child.SetActive(true);
+        }
 
         particleController.UseUnscaledTime(false);
         particleController.DespawnAfterFinished = despawnAfterFinished;

@@ -18,7 +18,9 @@ public sealed class ParticleController : Component
         foreach (var system in Particles)
         {
             if (!system.IsPlaying)
+            {
                 system.Play();
+            }
         }
 
         awaitsFinish = DespawnAfterFinished;
@@ -39,21 +41,29 @@ public sealed class ParticleController : Component
     {
         Object.SetActive(shown);
         if (shown)
+        {
             Play();
+        }
         else
+        {
             Clear();
+        }
     }
 
     public void SetSortingLayers(int startAtIndex, bool incrementChildren)
     {
         for (var i = 0; i < Particles.Count; i++)
+        {
             Particles[i].SortingOrder = startAtIndex + (incrementChildren ? i : 0);
+        }
     }
 
     public void UseUnscaledTime(bool unscaled)
     {
         foreach (var system in Particles)
+        {
             system.UsesUnscaledTime = unscaled;
+        }
     }
 
     protected override void OnLateFrame() => DespawnIfFinished();

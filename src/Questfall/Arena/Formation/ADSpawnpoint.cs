@@ -55,7 +55,9 @@ public class ADSpawnpoint : SpawnTargetBase
     public void SetVisuals(bool shown)
     {
         foreach (var child in Children)
+        {
             child.SetActive(shown);
+        }
     }
 
     public void SetSortingOrder(int order) => SortingOrder = order;

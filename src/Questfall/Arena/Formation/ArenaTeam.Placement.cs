@@ -11,12 +11,16 @@ public sealed partial class ArenaTeam
     public ADSpawnpoint? TryGetFreeSpawnpointFromBattleLine(BattleLine.LineType type)
     {
         if (type != BattleLine.LineType.Any)
+        {
             return RequireLine(type).GetNextFreeSpawnpoint();
+        }
 
         for (var i = battleLines.Count - 1; i >= 0; i--)
         {
             if (battleLines[i].GetNextFreeSpawnpoint() is { } spawnpoint)
+            {
                 return spawnpoint;
+            }
         }
 
         return null;
@@ -26,11 +30,19 @@ public sealed partial class ArenaTeam
     public bool SetUnitToSpecificSpawnpoint(UnitBase unit, ADSpawnpoint spawnpoint)
     {
         if (!battleLines.Contains(spawnpoint.BattleLine))
+        {
             throw new InvalidOperationException("Invalid");
+        }
+
         if (spawnpoint.Unit == unit)
+        {
             return true;
+        }
+
         if (unitsWithSpawnpoint.ContainsKey(unit) || !spawnpoint.BattleLine.TryAddUnit(unit, spawnpoint))
+        {
             return false;
+        }
 
         unitsWithSpawnpoint.Add(unit, spawnpoint);
         return true;
@@ -43,7 +55,9 @@ public sealed partial class ArenaTeam
     public ADUnitController? SpawnUnitOnSpecificSpawnpoint(UnitBase unit, ADSpawnpoint spawnpoint)
     {
         if (!SetUnitToSpecificSpawnpoint(unit, spawnpoint) || spawnpoint.UnitController is not null)
+        {
             return null;
+        }
 
         var isHero = unit is Hero;
         var parent = Area.SceneController.GetRuntimeParent(
@@ -51,7 +65,9 @@ public sealed partial class ArenaTeam
         var figure = Pool.Instantiate(unit.UnitFullModel, parent, position: spawnpoint.Object.Position, setActive: true);
         ADUnitController controller = isHero ? figure.AddComponent<ADHeroController>() : figure.AddComponent<ADEnemyController>();
         if (unit is Hero hero)
+        {
             controller.UnitDying += (_, _) => Area.HeroDied(hero);
+        }
 
         unit.Init(controller);
         controller.Init(unit, spawnpoint, this);

@@ -25,7 +25,9 @@ public sealed partial class ArenaTeam : ISavable
         }
 
         if (battleLines.Count == 0)
+        {
             throw new InvalidOperationException("No battleline parents found on map!");
+        }
     }
 
     public event EventHandler<CustomEvents.UnitEventArgs>? UnitAddedToTeam;
@@ -56,7 +58,9 @@ public sealed partial class ArenaTeam : ISavable
         foreach (var line in battleLines)
         {
             if (line.BattleLineType == type)
+            {
                 return line;
+            }
         }
 
         return null;
@@ -78,7 +82,9 @@ public sealed partial class ArenaTeam : ISavable
         {
             var wanted = acrossLines ? int.MaxValue : amount - units.Count;
             if (wanted > 0 && (anyLine || linesToPullFrom.Contains(line.BattleLineType)))
+            {
                 units.AddRange(line.GetAvailableUnits(wanted, pickmodeWithinLine, mustBeTargetable));
+            }
         }
 
         return acrossLines ? [.. units.Shuffle().Take(amount)] : units;
@@ -89,7 +95,9 @@ public sealed partial class ArenaTeam : ISavable
         UnitDied?.Invoke(this, new() { Unit = controller.Unit });
         controller.Spawnpoint.BattleLine.RemoveUnitFromBattleLine(controller, freeSpawnpoint);
         if (freeSpawnpoint)
+        {
             RemoveUnitFromTeam(controller);
+        }
     }
 
     public void RemoveUnitFromTeam(ADUnitController controller)
@@ -102,7 +110,9 @@ public sealed partial class ArenaTeam : ISavable
     {
         unitsWithSpawnpoint = [];
         foreach (var spawnpoint in battleLines.SelectMany(line => line.Spawnpoints))
+        {
             spawnpoint.SetUnit(null);
+        }
     }
 
     public void Save() => battleLines.ForEach(line => line.Save());

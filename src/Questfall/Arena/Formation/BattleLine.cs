@@ -15,7 +15,9 @@ public sealed class BattleLine
         BattleLineType = type;
         this.spawnpoints = spawnpoints;
         for (var i = 0; i < spawnpoints.Count; i++)
+        {
             spawnpoints[i].Init(this, i);
+        }
     }
 
     public event EventHandler? UnitAddedToBattleLine;
@@ -48,7 +50,9 @@ public sealed class BattleLine
     public bool TryAddUnit(UnitBase unit, ADSpawnpoint spawnpoint)
     {
         if (!spawnpoints.Contains(spawnpoint) || spawnpoint.Unit is not null)
+        {
             return false;
+        }
 
         spawnpoint.SetUnit(unit);
         UnitAddedToBattleLine?.Invoke(this, EventArgs.Empty);
@@ -59,7 +63,9 @@ public sealed class BattleLine
     public void RemoveUnitFromBattleLine(ADUnitController controller, bool freeSpawnpoint)
     {
         if (!spawnpoints.Contains(controller.Spawnpoint))
+        {
             return;
+        }
 
         if (freeSpawnpoint)
         {
@@ -80,7 +86,9 @@ public sealed class BattleLine
         foreach (var spawnpoint in spawnpoints)
         {
             if (spawnpoint.Status == ADSpawnpoint.SpawnpointStatus.Free)
+            {
                 free[count++] = spawnpoint.Index;
+            }
         }
 
         free[..count].Sort();
@@ -92,7 +100,9 @@ public sealed class BattleLine
         foreach (var spawnpoint in spawnpoints)
         {
             if (spawnpoint.Index == index)
+            {
                 return spawnpoint;
+            }
         }
 
         throw new InvalidOperationException("Requested spawnpoint not found");
@@ -102,7 +112,9 @@ public sealed class BattleLine
     public List<ADSpawnpoint> GetAvailableUnitsAsSpawnpoints(int amount, Pickmode pickmode, bool mustBeTargetable)
     {
         if (pickmode == Pickmode.Random)
+        {
             spawnpoints.Shuffle();
+        }
 
         return [.. spawnpoints.Where(spot => spot.UnitController is { } unit && (unit.Targetable || !mustBeTargetable)).Take(amount)];
     }
@@ -119,7 +131,9 @@ public sealed class BattleLine
             {
                 writer.Write(HeroListTag(Area.ADAreaData, BattleLineType), taken.ConvertAll(spot => spot.Unit!.UID));
                 foreach (var spot in taken)
+                {
                     writer.Write(SpotTag(Area.ADAreaData, BattleLineType, spot.Unit!.UID), spot.Index);
+                }
             },
             encrypt: true);
     }
@@ -129,7 +143,9 @@ public sealed class BattleLine
         SaveLoadController.Instance.LoadValuesWithReader(reader =>
         {
             foreach (var (hero, spot) in ReadFormation(reader, Area.ADAreaData, BattleLineType))
+            {
                 Team.SetUnitToSpecificSpawnpoint(hero, GetSpecificSpawnpoint(spot));
+            }
         });
 
     internal static List<(Hero Hero, int Spot)> ReadFormation(SaveReader reader, ADAreaData area, LineType line) =>

@@ -1,4 +1,3 @@
-using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 using Questfall.Foundation.Taps;
 
@@ -16,7 +15,9 @@ public sealed class ADAreaMap(
     protected override void OnActivated()
     {
         if (customCameraSize == 0)
+        {
             return;
+        }
 
         var camera = InputController.Instance.Cameras[0];
         var usualSize = camera.Size;

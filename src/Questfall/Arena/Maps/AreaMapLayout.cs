@@ -1,4 +1,3 @@
-using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 using Questfall.Foundation.Anchors;
 

@@ -1,5 +1,3 @@
-using Questfall.Arena.Areas;
-
 namespace Questfall.Arena.Maps;
 
 /// <summary>An area's authored map: its picture, and which of the battlefield's spots it uses.</summary>

@@ -1,4 +1,3 @@
-using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 
 namespace Questfall.Arena.Maps;

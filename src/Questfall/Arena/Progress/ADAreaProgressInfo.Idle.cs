@@ -43,7 +43,9 @@ public sealed partial class ADAreaProgressInfo
     {
         // Checked before the first run, so that a failure credits nothing that the next call would credit again.
         if (StageClearInfos.FirstOrDefault(info => !(info.StageClearDuration > 0)) is { } untimed)
+        {
             throw new InvalidOperationException(FormattableString.Invariant($"Clear duration invalid: {untimed.StageClearDuration}"));
+        }
 
         var remaining = (Time.UtcNow - LastIdleCalcTime).TotalSeconds;
         var next = StageClearInfos.Count(info => info.StageNumber <= LastIdleCalcedStage) % StageClearInfos.Count;
@@ -60,7 +62,9 @@ public sealed partial class ADAreaProgressInfo
         }
 
         if (!ranAny)
+        {
             return false;
+        }
 
         AddAccumulatedMoney(money);
         AddAccumulatedExp(exp);

@@ -38,7 +38,10 @@ public sealed partial class ADAreaProgressInfo
 
                 writer.Write(Area.Tag(CompleteTimeKey), LastCompleteTime);
                 foreach (var (key, accumulator) in Accumulators)
+                {
                     writer.Write(Area.Tag(key), accumulator.Amount);
+                }
+
                 writer.Write(Area.Tag(IdleBonusKey), IdleBonus);
                 writer.Write(Area.Tag(AbilitiesKey), SavedEntry.ListOf(abilities));
                 writer.Write(Area.Tag(ItemsKey), SavedEntry.ListOf(items));
@@ -46,19 +49,25 @@ public sealed partial class ADAreaProgressInfo
             encrypt: true);
 
         if (!IsFarming)
+        {
             return;
+        }
 
         MassAbilitySaverLoader.Save(abilities);
         MassItemSaverLoader.Save(items);
         foreach (var clearInfo in StageClearInfos)
+        {
             clearInfo.Save();
+        }
     }
 
     /// <summary>Only an area that farms keeps its progress from one run of the game to the next.</summary>
     public void Load()
     {
         if (!IsFarming)
+        {
             return;
+        }
 
         SaveLoadController.Instance.LoadValuesWithReader(reader =>
         {
@@ -66,7 +75,10 @@ public sealed partial class ADAreaProgressInfo
             LastIdleCalcTime = reader.Read<DateTime>(Area.Tag(IdleTimeKey));
             LastIdleCalcedStage = reader.ReadOr(Area.Tag(IdleStageKey), LastIdleCalcedStage);
             foreach (var (key, accumulator) in Accumulators)
+            {
                 accumulator.Amount = reader.Read<double>(Area.Tag(key));
+            }
+
             IdleBonus = reader.Read<double>(Area.Tag(IdleBonusKey));
             accumulatedLoot =
             [
@@ -76,7 +88,9 @@ public sealed partial class ADAreaProgressInfo
         });
 
         foreach (var clearInfo in StageClearInfos)
+        {
             clearInfo.Load();
+        }
     }
 
     /// <summary>Reads what <see cref="Load"/> requires of an area that farms.</summary>
@@ -85,11 +99,15 @@ public sealed partial class ADAreaProgressInfo
         reader.Read<DateTime>(ADArea.Tag(area, CompleteTimeKey));
         reader.Read<DateTime>(ADArea.Tag(area, IdleTimeKey));
         foreach (var key in AccumulatorKeys.Append(IdleBonusKey))
+        {
             reader.Read<double>(ADArea.Tag(area, key));
+        }
 
         reader.ReadOptionalList(ADArea.Tag(area, AbilitiesKey));
         reader.ReadOptionalList(ADArea.Tag(area, ItemsKey));
         foreach (var stage in ADAreaDatabase.GetAreaStageTemplates(area))
+        {
             StageClearInformation.Read(reader, area, stage.Stage);
+        }
     }
 }

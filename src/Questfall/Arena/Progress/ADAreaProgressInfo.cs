@@ -1,6 +1,5 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Stages;
-using Questfall.Units;
 using Questfall.Units.Abilities;
 using Questfall.Units.Entities;
 using Questfall.Units.Items;
@@ -67,13 +66,17 @@ public sealed partial class ADAreaProgressInfo : ISavable
     public void AddAccumulatedMoney(double money)
     {
         if (money > 0)
+        {
             AccumulatedMoney.Amount += Math.Truncate(money);
+        }
     }
 
     public void AddAccumulatedExp(double exp)
     {
         if (exp > 0)
+        {
             AccumulatedExp.Amount += exp;
+        }
     }
 
     public void AddAccumulatedLoot(IEnumerable<IGameItem> loot) => accumulatedLoot.AddRange(loot);
@@ -88,9 +91,14 @@ public sealed partial class ADAreaProgressInfo : ISavable
         Area.DistributeExp(AccumulatedExp);
 
         foreach (var item in accumulatedLoot.OfType<WearableItem>())
+        {
             player.AddFreeWearableItem(item);
+        }
+
         foreach (var ability in accumulatedLoot.OfType<PassiveAbility>())
+        {
             player.AddFreePassiveAbility(ability);
+        }
 
         accumulatedLoot = [];
         IdleBonus = 0;

@@ -43,7 +43,9 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
     public void StageStarted(ADStage played)
     {
         if (Area.State == ADArea.AreaState.IdleFarming)
+        {
             return;
+        }
 
         StartTime = DateTimePauseAdjusted.FromNow();
         heroesWithDamageDone = [];
@@ -55,7 +57,9 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
         run.Listen<CustomEvents.UnitEventArgs>(
             h => team.UnitAddedToTeam += h, h => team.UnitAddedToTeam -= h, (_, e) => TrackDamage(e.Unit, run));
         foreach (var hero in team.UnitsWithSpawnpoint.Keys)
+        {
             TrackDamage(hero, run);
+        }
     }
 
     public void StageCompleted()
@@ -114,7 +118,9 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
     private void TrackDamage(UnitBase unit, Lifetime run)
     {
         if (unit.UnitController is not ADHeroController hero || !heroesWithDamageDone.TryAdd(hero, 0))
+        {
             return;
+        }
 
         run.Listen<CustomEvents.DoubleEventArgs>(
             h => hero.DamageDone += h, h => hero.DamageDone -= h, (_, e) => heroesWithDamageDone[hero] += e.Value);

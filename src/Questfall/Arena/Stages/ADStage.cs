@@ -12,7 +12,9 @@ public sealed class ADStage
         Area = area;
         StageTemplate = stageInfo;
         foreach (var wave in stageInfo.GetStageWaves())
+        {
             CreateFinalWaveFromTemplate(wave);
+        }
     }
 
     public event EventHandler? StageStarted;
@@ -65,7 +67,9 @@ public sealed class ADStage
     {
         var parent = Area.SceneController.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Enemies);
         foreach (var (model, count) in wave.EnemiesWithSpawnInfo.Keys.CountBy(enemy => enemy.UnitFullModel))
+        {
             Pool.Preload(model, count, parent, force);
+        }
     }
 
     /// <summary>Starts the stage, or takes it up again after a defeat. The next wave then joins one that is still running.</summary>
@@ -80,7 +84,9 @@ public sealed class ADStage
     public void StartDispatchWaves()
     {
         if (waves.Find(wave => !wave.HasStarted) is not { } next)
+        {
             return;
+        }
 
         CurrentWave = next;
         next.Ended += OnWaveEnded;
@@ -97,7 +103,9 @@ public sealed class ADStage
     private void End(StageState result, EventHandler? listeners)
     {
         if (State != StageState.InProgress)
+        {
             return;
+        }
 
         State = result;
         listeners?.Invoke(this, EventArgs.Empty);

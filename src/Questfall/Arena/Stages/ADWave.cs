@@ -59,6 +59,8 @@ public sealed class ADWave
         StartedProcessing = Ended = null;
         EnemiesWithSpawnInfo.Clear();
         foreach (var spawnInfo in WaveTemplate.Enemies)
+        {
             EnemiesWithSpawnInfo.Add(new Enemy(spawnInfo.EnemyID, (int)Difficulty, spawnInfo.IsBoss), spawnInfo);
+        }
     }
 }

@@ -32,7 +32,9 @@ public sealed class ADWaveDispatcher : Component
     public void CheckWaveIfFinished()
     {
         if (deployedEnemies.Count > 0 || wave.EnemiesWithSpawnInfo.Count > 0)
+        {
             return;
+        }
 
         Remove();
         wave.WaveFinished();
@@ -43,7 +45,9 @@ public sealed class ADWaveDispatcher : Component
         yield return Wait.NextFrame;
         enemy.DisableAttacks = true;
         if (enemy.CanAct)
+        {
             enemy.ADUnitFXHandler.StartIdleAnimation();
+        }
     }
 
     private IEnumerable<Wait> ProcessWave(bool disableAttacks)
@@ -55,11 +59,16 @@ public sealed class ADWaveDispatcher : Component
             // Claimed in the step that finds it, because two waves may be waiting for the same spot.
             ADSpawnpoint? spawnpoint;
             while ((spawnpoint = area.EnemyTeam.TryGetFreeSpawnpointFromBattleLine(spawnInfo.BattleLineType)) is null)
+            {
                 yield return Wait.NextFrame;
+            }
+
             spawnpoint.SetStatus(ADSpawnpoint.SpawnpointStatus.Reserved);
 
             if (spawnInfo.DelayIsSet)
+            {
                 yield return Wait.For(WaitOutDelay(spawnInfo));
+            }
 
             wave.EnemiesWithSpawnInfo.Remove(enemy);
             Deploy(enemy, spawnpoint, disableAttacks);
@@ -73,7 +82,10 @@ public sealed class ADWaveDispatcher : Component
             : DateTimePauseAdjusted.FromNow();
 
         while (area.EnemyTeam.UnitsWithSpawnpoint.Count > 0 && start.SecondsElapsed() <= spawnInfo.SpawnDelay)
+        {
             yield return Wait.NextFrame;
+        }
+
         yield return Wait.NextFrame;
     }
 
@@ -86,9 +98,14 @@ public sealed class ADWaveDispatcher : Component
         controller.Lifetime.Listen(h => view.UnitSpawned += h, h => view.UnitSpawned -= h, (_, _) =>
         {
             if (disableAttacks)
+            {
                 controller.StartRoutine(SetEnemyDisabledAttack(controller));
+            }
+
             if (enemy.IsBoss)
+            {
                 area.SceneController.ADBossIntro.StartBossIntro(enemy);
+            }
         });
         controller.UnitDying += (_, _) =>
         {

@@ -35,7 +35,9 @@ public sealed class LerpableStageTemplate : StageTemplateBase
     public override IEnumerable<StageTemplateBase> CopyPerStage()
     {
         for (var stage = StagesRange.Min; stage <= StagesRange.Max; stage++)
+        {
             yield return CopyAsStage(stage);
+        }
     }
 
     public override IEnumerable<ADWaveTemplateEnemySpawnInfo> PossibleSpawns() => EligbleEnemies.Select(SpawnOf);

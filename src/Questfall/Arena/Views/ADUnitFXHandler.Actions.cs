@@ -28,7 +28,9 @@ public sealed partial class ADUnitFXHandler
     private IEnumerable<Wait> Animate(AnimationType kind, UnitInstruction instruction, float duration)
     {
         if (kind == AnimationType.Attack)
+        {
             PlaySwingSound(duration);
+        }
 
         var clip = Animations[kind].PickRandom() ?? throw new InvalidOperationException($"{UnitName} has no {kind} clip.");
         var action = new CustomEvents.InstructionAnimationEventArgs
@@ -42,18 +44,25 @@ public sealed partial class ADUnitFXHandler
 
         var start = DateTimePauseAdjusted.FromNow();
         do
+        {
             yield return Wait.NextFrame;
+        }
         while (start.SecondsElapsed() < FinishedAtShare * duration);
 
         if (awaitedHits.Contains(action) && !ADUnitController.DisableAttacks)
+        {
             Log.Info($"{kind} never hit, maybe user event 'hit' has not been set? --- Unit: {UnitName} - Anim: {clip}");
+        }
+
         AnimationFinished?.Invoke(this, action);
     }
 
     private void PlaySwingSound(float duration)
     {
         if (arena.ADDefaultResources.AttackSwingAudioClips.PickRandom() is not { } swing)
+        {
             return;
+        }
 
         var source = GameController.Instance.AudioController.GetGenericAudioSource(GameAudioSource.AudioType.sfx);
         source.AudioSource.Clip = swing;
@@ -64,7 +73,9 @@ public sealed partial class ADUnitFXHandler
     private void OnClipEvent(ClipEvent reached)
     {
         if (!reached.Tag.Equals("hit", StringComparison.OrdinalIgnoreCase))
+        {
             return;
+        }
 
         // A clip that was started over strikes once, for the latest action that asked for it.
         var action = awaitedHits.FindLast(awaited => awaited.AnimationName == reached.Clip);

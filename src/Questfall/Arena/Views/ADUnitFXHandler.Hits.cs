@@ -35,11 +35,15 @@ public sealed partial class ADUnitFXHandler
     {
         Shake();
         if (ADUnitController.IsDown)
+        {
             return;
+        }
 
         Blink(Color.Red, BlinksPerHit);
         if (attackerFX is not null)
+        {
             PlayLooseFX(attackerFX, CenterBone.Position);
+        }
     }
 
     /// <returns>The seconds until the body may go.</returns>
@@ -49,7 +53,10 @@ public sealed partial class ADUnitFXHandler
         Object.Position = startingPos;
         Fade(Color.Clear, DeathFadeSeconds);
         if (CustomDeathFX is not null)
+        {
             PlayLooseFX(CustomDeathFX, CenterBone.Position);
+        }
+
         return Math.Max(CustomDeathDelay, DeathFadeSeconds);
     }
 
@@ -64,7 +71,9 @@ public sealed partial class ADUnitFXHandler
     {
         blink?.Cancel();
         if (ADUnitController.CurrentState == ADUnitController.State.Dead)
+        {
             return;
+        }
 
         blink = Tween.Value(Object, 0, 1, ShakeDuration / (2 * runs), amount => Tint = Color.Lerp(Color.White, color, amount))
             .PingPong(runs);
@@ -76,9 +85,13 @@ public sealed partial class ADUnitFXHandler
         fade?.Cancel();
         var from = Tint;
         if (duration > 0)
+        {
             fade = Tween.Value(Object, 0, 1, duration, amount => Tint = Color.Lerp(from, color, amount));
+        }
         else
+        {
             Tint = color;
+        }
     }
 
     private void ShakeTo(float seconds)

@@ -47,13 +47,19 @@ public sealed partial class ADUnitFXHandler
     {
         spawning?.Stop();
         if (!unitIsSpawning)
+        {
             yield break;
+        }
 
         unitIsSpawning = false;
         if (destroyFX)
+        {
             spawnFX?.DespawnFX();
+        }
         else
+        {
             spawnFX?.FinishInRealTime();
+        }
 
         ShowModel(true);
         SetScaleMultiplicator(SizeInBattle);
@@ -90,7 +96,9 @@ public sealed partial class ADUnitFXHandler
     private void HidePlate()
     {
         if (plate is null)
+        {
             return;
+        }
 
         plate.Object.SetParent(arena.GetRuntimeParent(SceneControllerBase.RuntimeParentType.Other));
         Pool.Despawn(plate.Object);

@@ -45,7 +45,9 @@ public sealed partial class ADUnitFXHandler : UnitFXHandler
     public override int SetSortingLayers(SortingLayer layer, int startAtIndex, bool incrementChildren)
     {
         if (InitialSortingOrderIndex == Unsorted)
+        {
             InitialSortingOrderIndex = startAtIndex;
+        }
 
         // The ring lies on the ground, under every figure and under a gravestone.
         SelectionRing?.SortingLayer = Engine.Graphics.SortingLayer.Foreground;
@@ -76,11 +78,15 @@ public sealed partial class ADUnitFXHandler : UnitFXHandler
     protected override void OnCreated()
     {
         if (!StaysIn(QuestfallGame.ArenaScene))
+        {
             return;
+        }
 
         base.OnCreated();
         if (AttackFX is null)
+        {
             throw new InvalidOperationException("Attach hit effects go!");
+        }
 
         arena = SceneControllerArenaDefend.Current;
         CustomDeathDelay = Math.Max(CustomDeathDelay, 0);
@@ -108,6 +114,8 @@ public sealed partial class ADUnitFXHandler : UnitFXHandler
         awaitedHits.Clear();
         unitIsSpawning = false;
         foreach (var fx in Object.Query<GameFX>().IncludingHidden().ToList())
+        {
             fx.DespawnFX();
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed class HBUnitFXHandler : UnitFXHandler
     protected override void OnCreated()
     {
         if (StaysIn(QuestfallGame.HomeBaseScene))
+        {
             base.OnCreated();
+        }
     }
 }

@@ -12,9 +12,14 @@ internal static class RendererSorting
             renderer.Object.Layer = layer.ToString();
             (renderer.SortingLayer, renderer.SortingOrder) = (sortingLayer, order);
             if (renderer.Object.TryGet<SortingGroup>() is { } group)
+            {
                 (group.SortingLayer, group.SortingOrder) = (sortingLayer, order);
+            }
+
             if (increment)
+            {
                 order++;
+            }
         }
 
         return order;

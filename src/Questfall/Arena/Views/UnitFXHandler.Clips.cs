@@ -25,21 +25,27 @@ public abstract partial class UnitFXHandler
     {
         IgnoreAnimationsContaining = [.. IgnoreAnimationsContaining.Union(AlwaysIgnored)];
         foreach (var clips in Animations.Values)
+        {
             clips.Clear();
+        }
 
         BoneAnimator.AutoPlay = null;
         BoneAnimator.Stop();
         foreach (var clip in BoneAnimator.ClipNames)
         {
             if (KindOf(clip) is { } kind)
+            {
                 Animations[kind].Add(clip);
+            }
         }
     }
 
     public virtual void StartIdleAnimation()
     {
         if (Animations[AnimationType.Idle] is not [var idle])
+        {
             throw new InvalidOperationException($"{UnitName} needs exactly one idle clip.");
+        }
 
         BoneAnimator.Play(idle);
     }
@@ -47,13 +53,24 @@ public abstract partial class UnitFXHandler
     private AnimationType? KindOf(string clipName)
     {
         if (IgnoreAnimationsContaining.Exists(Has))
+        {
             return null;
+        }
+
         if (Has("idle"))
+        {
             return AnimationType.Idle;
+        }
+
         if (Has("atk") || Has("attack"))
+        {
             return AnimationType.Attack;
+        }
+
         if (Has("buff"))
+        {
             return AnimationType.Buff;
+        }
 
         Log.Info($"Unrecognized animation with name: {clipName} on unit: {UnitName}");
         return null;

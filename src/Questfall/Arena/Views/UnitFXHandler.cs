@@ -78,7 +78,9 @@ public abstract partial class UnitFXHandler : Component, IAnimatable, IBoneAnima
     public void SetFacing(Extended2DPositionInfo.Position shouldFace)
     {
         if (shouldFace is not (Extended2DPositionInfo.Position.Left or Extended2DPositionInfo.Position.Right))
+        {
             throw new ArgumentException("Can only face LEFT or RIGHT, but is set to: " + shouldFace);
+        }
 
         // The scales are recorded at the normal size, or turning a boss round would double it again.
         var size = ScaleMultiplicator;
@@ -90,7 +92,9 @@ public abstract partial class UnitFXHandler : Component, IAnimatable, IBoneAnima
         foreach (var child in children)
         {
             if (child.Parent == Object)
+            {
                 topLevelChildrenWithScale.Add((child, child.LocalScale));
+            }
         }
 
         SetScaleMultiplicator(size);
@@ -122,7 +126,9 @@ public abstract partial class UnitFXHandler : Component, IAnimatable, IBoneAnima
 
         BoneFollowers = Object.Query<AttachToBone>().Where(follower => follower.UnitFXHandler is null).ToList();
         foreach (var follower in BoneFollowers)
+        {
             follower.UnitFXHandler = this;
+        }
 
         scaleFacingRight = BoneAnimator.Object.LocalScale;
         children = Object.Query().Where(child => child != Object).ToList();
@@ -133,13 +139,18 @@ public abstract partial class UnitFXHandler : Component, IAnimatable, IBoneAnima
     {
         var stays = Scene.Current.Name.Contains(sceneName, StringComparison.OrdinalIgnoreCase);
         if (!stays)
+        {
             Destroy();
+        }
+
         return stays;
     }
 
     protected void ShowModel(bool shown)
     {
         foreach (var child in children)
+        {
             child.SetActive(shown);
+        }
     }
 }

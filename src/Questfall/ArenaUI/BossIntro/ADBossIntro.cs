@@ -96,7 +96,9 @@ public sealed class ADBossIntro : Component
     private void CutShort()
     {
         if (!IsShowing)
+        {
             return;
+        }
 
         introsRunning = 0;
         StopAllRoutines();

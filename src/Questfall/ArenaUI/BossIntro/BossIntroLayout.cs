@@ -1,6 +1,5 @@
 using Questfall.Foundation.Tweening;
 using Questfall.Foundation.Widgets;
-using Questfall.Theme;
 
 namespace Questfall.ArenaUI.BossIntro;
 

@@ -60,6 +60,8 @@ public sealed class GenericHeroSlot : Component
     protected override void OnCreated()
     {
         if (UnassignSlotSprite is null)
+        {
             throw new InvalidOperationException("Assign unassign slot sprite");
+        }
     }
 }

@@ -15,10 +15,14 @@ public abstract class DeveloperTool(string file) : Component
         Start = Content.Load<DeveloperStart>(file);
         Enabled &= Start.Enabled;
         if (!Enabled)
+        {
             return;
+        }
 
         if (ShouldDeleteSave)
+        {
             Saves.CreateNewEmptySaveFile("");
+        }
 
         foreach (var name in Start.FinishedGameEvents)
         {
@@ -35,12 +39,16 @@ public abstract class DeveloperTool(string file) : Component
         Fill(player.Gems, Start.CustomStartGems);
 
         foreach (var order in Start.NewHeroes.Where(order => order.GrantHero))
+        {
             HeroGrant.Grant(order);
+        }
     }
 
     private static void Fill(Currency purse, double amount)
     {
         if (amount != 0)
+        {
             purse.Amount = amount;
+        }
     }
 }

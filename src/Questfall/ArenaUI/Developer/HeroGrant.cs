@@ -14,13 +14,19 @@ public static class HeroGrant
         hero.Level = order.Level;
 
         foreach (var (position, ability) in order.UnlockedAbilities.Index())
+        {
             Teach(hero, ability, slot: position + 1);
+        }
 
         if (order.FillAbilities)
+        {
             FillOpenSlots(hero);
+        }
 
         foreach (var item in order.UnlockedItems)
+        {
             hero.AddReplaceWearableItem(Game.ItemDatabase.GetNewWearableItemInstance(item.ID));
+        }
 
         hero.Save();
         return hero;
@@ -31,9 +37,13 @@ public static class HeroGrant
         var ability = Game.AbilityDatabase.NewInstance<ActiveAbility>(order.ID);
         ability.SetRarity(order.Rarity);
         if (order.Type == ADDebug.NewAbility.AbilityType.Active)
+        {
             hero.ReplaceActiveAbilityAtIndex(ability, slot, allowReplaceZeroIndex: false);
+        }
         else
+        {
             hero.ReplacePassiveAbilityAtIndex((PassiveAbility)ability, slot);
+        }
     }
 
     private static void FillOpenSlots(Hero hero)
@@ -41,7 +51,9 @@ public static class HeroGrant
         foreach (var (slot, level) in Hero.AbilityUnlockLevels.Index().Skip(1))
         {
             if (hero.Level < level || !hero.ActiveAbilities[slot].IsBlank)
+            {
                 continue;
+            }
 
             var pick = Game.AbilityDatabase.GetEligbleActiveAbilitiesForHero(hero, level).PickRandom()!;
             Teach(hero, new() { ID = pick.LookupID }, slot);

@@ -21,7 +21,9 @@ public sealed partial class ADBottomHeroBar
     {
         RemoveBuffSlots();
         if (ADUnitController is not { } hero)
+        {
             return;
+        }
 
         foreach (var ability in CountedEffectsOn(hero))
         {
@@ -31,7 +33,9 @@ public sealed partial class ADBottomHeroBar
         }
 
         if (buffSlots.Count > 0)
+        {
             livePassiveAbilityUpdater = StartRoutine(LivePassiveAbilityUpdate(hero));
+        }
     }
 
     /// <summary>Effects over time, the longest first; then timed buffs; then those that count actions or damage.</summary>
@@ -55,7 +59,10 @@ public sealed partial class ADBottomHeroBar
     {
         livePassiveAbilityUpdater?.Stop();
         foreach (var slot in buffSlots)
+        {
             Pool.Despawn(slot.Object);
+        }
+
         buffSlots.Clear();
     }
 
@@ -64,7 +71,10 @@ public sealed partial class ADBottomHeroBar
         while (true)
         {
             foreach (var slot in buffSlots)
+            {
                 slot.ShowWhatIsLeftOn(hero);
+            }
+
             yield return Wait.Seconds(CounterSeconds);
         }
     }

@@ -44,14 +44,18 @@ public sealed partial class ADBottomHeroBar : Component
     public void AssignHero(ADUnitController controller)
     {
         if (AreaFarms || ResetCurrentTargetButton())
+        {
             return;
+        }
 
         ADUnitController = controller;
         showing = Lifetime.Nested().EndWith(controller.Lifetime);
         var hero = (Hero)controller.Unit;
 
         for (var i = 0; i < Slots.Count; i++)
+        {
             Slots[i].AssignAbility(hero.ActiveAbilities[i + 1]);
+        }
 
         Prompt.Object.SetActive(false);
         HeroName.Text = hero.Name;
@@ -79,7 +83,9 @@ public sealed partial class ADBottomHeroBar : Component
         SetValueBarsShown(false);
         RemoveBuffSlots();
         foreach (var button in Slots)
+        {
             button.Wipe();
+        }
     }
 
     /// <summary>Settles a tap on a hero or the ground: target mode ends, and the bar empties unless the tap picked a target.</summary>
@@ -87,12 +93,17 @@ public sealed partial class ADBottomHeroBar : Component
     public bool ResetCurrentTargetButton()
     {
         if (ADUnitController is null)
+        {
             return false;
+        }
 
         var pickedTarget = currentTargetModeButton is { CurrentState: ADBottomHeroBarButton.State.Queued };
         EndTargetMode();
         if (!pickedTarget)
+        {
             Wipe();
+        }
+
         return pickedTarget;
     }
 
@@ -119,19 +130,29 @@ public sealed partial class ADBottomHeroBar : Component
     protected override void OnFrame()
     {
         if (ADUnitController is null || !Application.Current.Host.IsEditor || !Keys.WasPressed(FillManaKey))
+        {
             return;
+        }
 
         foreach (var hero in ADUnitController.OwnTeam.UnitsWithSpawnpoint.Keys)
+        {
             hero.Mana = hero.MaxMana;
+        }
+
         Log.Info("Maxed out mana on all heroes");
     }
 
     private void TrackTargetMode(ADBottomHeroBarButton clicked)
     {
         if (currentTargetModeButton != clicked)
+        {
             EndTargetMode();
+        }
+
         if (clicked.CurrentState == ADBottomHeroBarButton.State.TargetMode)
+        {
             currentTargetModeButton = clicked;
+        }
     }
 
     private void EndTargetMode()

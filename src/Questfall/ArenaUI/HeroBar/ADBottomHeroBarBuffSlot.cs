@@ -33,9 +33,13 @@ public sealed class ADBottomHeroBarBuffSlot : Component
     {
         var expiry = Ability is AbilityOverTime overTime ? overTime.ExpiryOn(hero) : FirstLiveExpiryOn(hero);
         if (expiry is { UndoAction: UndoProcInformation.ProcType.Time })
+        {
             SetTimeInSeconds(Math.Max(expiry.TimeLeft, 0));
+        }
         else if (expiry is { RequiresActionsToUndo: true } or { RequiresValueToUndo: true })
+        {
             SetTimeInSeconds((float)Math.Truncate(expiry.ActionAmountLeft));
+        }
     }
 
     /// <summary>A later buff of the ability may land while the first still waits for its animation.</summary>
@@ -44,7 +48,9 @@ public sealed class ADBottomHeroBarBuffSlot : Component
         foreach (var buff in buffs)
         {
             if (buff.ExpiryOn(hero) is { } expiry)
+            {
                 return expiry;
+            }
         }
 
         return null;

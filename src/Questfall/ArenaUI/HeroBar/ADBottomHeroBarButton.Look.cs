@@ -47,7 +47,10 @@ public sealed partial class ADBottomHeroBarButton
         sweep?.Cancel();
         var left = CdOverlayImage.FillAmount = restCD > 0 ? (float)(restCD / Ability!.BaseCooldown) : 0;
         if (restCD > 0)
+        {
             sweep = Tween.Value(Object, left, 0, (float)restCD, share => CdOverlayImage.FillAmount = share).OnComplete(ShowReadiness);
+        }
+
         ShowReadiness();
     }
 

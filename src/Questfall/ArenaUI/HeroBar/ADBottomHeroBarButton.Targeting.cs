@@ -47,7 +47,9 @@ public sealed partial class ADBottomHeroBarButton
         mode.OnEnd(() => SetTargetModeVisuals(false));
         ShowReadiness();
         foreach (var target in validTargets)
+        {
             Arm(target, blackout.SortingOrder, mode);
+        }
     }
 
     private void Arm(ADUnitController target, int blackoutOrder, Lifetime mode)
@@ -63,7 +65,9 @@ public sealed partial class ADBottomHeroBarButton
             armed.End();
             validTargets.Remove(target);
             if (validTargets.Count == 0)
+            {
                 OnStopTargetingMode();
+            }
         });
 
         void SortFrom(int order) =>
@@ -81,6 +85,8 @@ public sealed partial class ADBottomHeroBarButton
 
         // A tap on a hero goes on to the bar, which ends target mode itself.
         if (target.Unit is Enemy)
+        {
             OnStopTargetingMode();
+        }
     }
 }

@@ -72,7 +72,9 @@ public sealed partial class ADBottomHeroBarButton : Component
 
         // The order may have been given before the player looked at another hero.
         if (ability.Cooldown <= 0 && Caster.ActionQueueProcessor.IsQueued(ability.LookupID))
+        {
             ShowQueuedUntilStarted(ability);
+        }
     }
 
     /// <summary>Empties the button. Its target mode ends with it.</summary>
@@ -86,28 +88,40 @@ public sealed partial class ADBottomHeroBarButton : Component
     public void OnAbilityClicked()
     {
         if (IsTargeting)
+        {
             OnStopTargetingMode();
+        }
         else if (IsReady && Ability!.Targetable)
+        {
             TrySetState(State.TargetMode);
+        }
         else if (IsReady)
+        {
             TryQueueAbility();
+        }
 
         // The blackout and the notice are shared, so the bar must take them from another button first.
         AbilityClicked?.Invoke(this, EventArgs.Empty);
         if (CurrentState == State.TargetMode)
+        {
             ArmTargets();
+        }
     }
 
     public void TryQueueAbility()
     {
         if (Ability is not null && Caster.EnqueueAbility(Ability))
+        {
             TrySetState(State.Queued, force: true);
+        }
     }
 
     public void TrySetState(State state, bool force = false)
     {
         if (Ability is null || (!force && (state == CurrentState || (state == State.Idle && CurrentState == State.TargetMode))))
+        {
             return;
+        }
 
         switch (state)
         {
@@ -148,7 +162,9 @@ public sealed partial class ADBottomHeroBarButton : Component
         waiting.Listen<CustomEvents.ActionProcessedEventArgs>(h => queue.ActionStarting += h, h => queue.ActionStarting -= h, (_, e) =>
         {
             if (e.Action.UID == ability.UID)
+            {
                 waiting.End();
+            }
         });
 
         QueuedParticles.SetShown(true);

@@ -35,13 +35,18 @@ public sealed partial class ADPanelAreaIdleProgressController
     {
         var shares = Area.GetExpDistribution(Progress.AccumulatedExp.Amount);
         foreach (var row in allUnitIdleProgressInfoSlots)
+        {
             row.UpdateIdleProgress(shares[row.Hero]);
+        }
     }
 
     private void ClearHeroes()
     {
         foreach (var row in allUnitIdleProgressInfoSlots)
+        {
             Pool.Despawn(row.Object);
+        }
+
         allUnitIdleProgressInfoSlots.Clear();
         heroList.Offset = 0;
     }

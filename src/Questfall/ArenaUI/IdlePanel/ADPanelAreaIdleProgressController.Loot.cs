@@ -1,4 +1,3 @@
-using Questfall.Units;
 using Questfall.Units.Abilities;
 using Questfall.Units.Entities;
 using Questfall.Units.Items;
@@ -18,14 +17,18 @@ public sealed partial class ADPanelAreaIdleProgressController
     {
         var mostNumerous = itemsSoFar.Show(Progress.AccumulatedLoot);
         if (highlightedItem.Item is null)
+        {
             HighlightDroppable(mostNumerous);
+        }
     }
 
     public void HighlightDroppable(IGameItem? droppable)
     {
         highlightedItem.Show(droppable);
         foreach (var (lookupID, slot) in itemsSoFar.ByLookupID)
+        {
             slot.Object.Part("selection").SetActive(lookupID == droppable?.LookupID);
+        }
     }
 
     private void BindLoot(SceneObject subPanel)
@@ -42,9 +45,13 @@ public sealed partial class ADPanelAreaIdleProgressController
         // A description is worded with a hero's values.
         var hero = Heroes.First();
         if (item is WearableItem wearable)
+        {
             wearable.Init(hero);
+        }
         else
+        {
             ((PassiveAbility)item).Init(hero);
+        }
 
         var slot = Pool.Append(item is WearableItem ? lootSlotWearableItemTemplate : lootSlotAbilityTemplate);
         slot.Get<Button>().OnClick.Set(() => HighlightDroppable(item));

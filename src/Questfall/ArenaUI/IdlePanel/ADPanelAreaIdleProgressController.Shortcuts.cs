@@ -17,7 +17,9 @@ public sealed partial class ADPanelAreaIdleProgressController
     protected override void OnFrame()
     {
         if (SelectedArea?.State != ADArea.AreaState.IdleFarming || !Application.Current.Host.IsEditor)
+        {
             return;
+        }
 
         foreach (var (key, span, name) in TimeShortcuts)
         {

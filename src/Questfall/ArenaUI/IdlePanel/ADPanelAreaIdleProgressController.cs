@@ -64,7 +64,9 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         liveUpdater?.Stop();
         ledgerSlide.Reset();
         foreach (var slide in subPanelSlides)
+        {
             slide.Reset();
+        }
 
         ClearLoot();
         ClearHeroes();

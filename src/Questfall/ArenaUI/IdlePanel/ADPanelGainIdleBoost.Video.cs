@@ -56,7 +56,9 @@ public sealed partial class ADPanelGainIdleBoost
     protected override void OnApplicationPause(bool paused)
     {
         if (paused || !rewardPlayer)
+        {
             return;
+        }
 
         rewardPlayer = false;
         Success();

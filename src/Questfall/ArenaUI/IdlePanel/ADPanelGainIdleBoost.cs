@@ -57,7 +57,9 @@ public sealed partial class ADPanelGainIdleBoost : Component
     public void ClosePanel()
     {
         if (closing is { IsRunning: true })
+        {
             return;
+        }
 
         // A video that was started now would end with the sub-panel hidden, and so without its reward.
         watchButton.Interactable = false;
@@ -84,9 +86,13 @@ public sealed partial class ADPanelGainIdleBoost : Component
         amountText.Object.SetActive(isAllowed);
         cooldownText.Object.SetActive(!isAllowed);
         if (isAllowed)
+        {
             amountText.InsertArgsIntoText(GainText);
+        }
         else
+        {
             liveUpdater = StartRoutine(LiveUpdate());
+        }
     }
 
     public IEnumerable<Wait> LiveUpdate()
@@ -123,14 +129,22 @@ public sealed partial class ADPanelGainIdleBoost : Component
     protected override void OnFrame()
     {
         if (!Application.Current.Host.IsDevelopmentBuild)
+        {
             return;
+        }
 
         if (Keys.WasPressed('a'))
+        {
             Progress.GainIdleBonus(DeveloperKeyBonus);
+        }
         else if (Keys.WasPressed('b'))
+        {
             Progress.SetnIdleBonus(0);
+        }
         else
+        {
             return;
+        }
 
         IdlePanel.RefreshIdleBonus();
     }

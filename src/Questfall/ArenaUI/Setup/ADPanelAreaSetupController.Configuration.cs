@@ -44,14 +44,18 @@ public sealed partial class ADPanelAreaSetupController
     public void CreateAreaStageButtons(ADArea area)
     {
         foreach (var shown in stageButtons.Values.Concat(allNextStageIndicators))
+        {
             Pool.Despawn(shown);
+        }
 
         stageButtons.Clear();
         allNextStageIndicators.Clear();
         foreach (var stage in area.AllAreaStageTemplates)
         {
             if (stageButtons.Count > 0)
+            {
                 allNextStageIndicators.Add(Pool.Append(stageNextIndicatorTemplate));
+            }
 
             var button = stageButtons[stage.Stage] = Pool.Append(stageButtonTemplate);
             button.Part("lock icon").SetActive(false);
@@ -68,7 +72,9 @@ public sealed partial class ADPanelAreaSetupController
     public void TryStartArea()
     {
         if (Area.State == ADArea.AreaState.IdleFarming)
+        {
             LineUpFarmingHeroes();
+        }
 
         var lineUp = OccupiedSlots.Select(slot => new LineUpEntry(slot.Unit!, slot.BattleLineType)).ToList();
         if (lineUp.Count == 0)

@@ -37,7 +37,9 @@ public sealed partial class ADPanelAreaSetupController
             .ThenByDescending(hero => hero.Rarity)
             .ThenBy(hero => hero.Name, StringComparer.InvariantCulture)];
         if (includeRemoveSlot)
+        {
             choices.Insert(0, NewRemoveEntry());
+        }
 
         heroList.Show(choices, CreateSummonSlot);
         chooseSlotHint.SetActive(false);
@@ -119,7 +121,9 @@ public sealed partial class ADPanelAreaSetupController
 
         // Not by refilling the cards, which would drop the tutorial's listeners.
         foreach (var card in AllTeamHeroSummonSlots)
+        {
             card.IsSelected = card.Hero == hero;
+        }
 
         void Assign()
         {

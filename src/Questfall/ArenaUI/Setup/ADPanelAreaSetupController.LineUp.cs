@@ -32,7 +32,9 @@ public sealed partial class ADPanelAreaSetupController
     {
         subPanelAreaConfig.SetActive(true);
         foreach (var slot in allSlots)
+        {
             Pool.Despawn(slot.Object);
+        }
 
         allSlots.Clear();
         enabledSlots.Clear();
@@ -73,7 +75,9 @@ public sealed partial class ADPanelAreaSetupController
     public void OnTeamSetupSlotClicked(ADTeamSetupSlot teamSetupSlot)
     {
         if (SelectedTeamSetupSlot != teamSetupSlot)
+        {
             SelectedTeamSetupSlot?.OnUnSelect();
+        }
 
         SelectedTeamSetupSlot = teamSetupSlot.SlotStatus == ADTeamSetupSlot.Status.Locked ? null : teamSetupSlot;
         SelectedTeamSetupSlot?.OnSelect();
@@ -88,7 +92,9 @@ public sealed partial class ADPanelAreaSetupController
         WipeTeamSummonSlots();
         UnitHighlightController.HighlightUnit(null);
         if (teamSetupSlot.SlotStatus == ADTeamSetupSlot.Status.Purchasable)
+        {
             OpenHeroSlotPurchasePanel();
+        }
     }
 
     public void OpenHeroSlotPurchasePanel()

@@ -123,7 +123,9 @@ public sealed partial class ADPanelAreaSetupController : Component
     private void OpenArea(ADAreaSelectSlot item)
     {
         if (!item.CanBeOpened)
+        {
             return;
+        }
 
         SelectedArea = item.Area;
         subPanelCommon.SetActive(true);

@@ -17,7 +17,9 @@ public sealed partial class ADGameMenuController
 
         // Whoever opened the menu over a farming area is still reading it.
         if (!(playerOpenedPanel && CurrentState == State.Idling))
+        {
             ClosePanel();
+        }
     }
 
     private void ReviveHeroesClosePanel()
@@ -52,7 +54,9 @@ public sealed partial class ADGameMenuController
     private void StartCountdown()
     {
         if (countdown is not { IsRunning: true })
+        {
             countdown = StartRoutine(IdleContinueCounter());
+        }
     }
 
     private void StopCountdown()

@@ -28,7 +28,9 @@ public sealed partial class ADGameMenuController
         area.Visit.Listen(h => exp.AmountChanged += h, h => exp.AmountChanged -= h, (_, _) =>
         {
             if (CurrentState != State.ClosedPanel)
+            {
                 AddDroppedGoodsToPanel();
+            }
         });
     }
 

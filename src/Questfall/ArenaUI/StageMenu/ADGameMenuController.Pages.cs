@@ -27,7 +27,9 @@ public sealed partial class ADGameMenuController
     private bool SetState(State state)
     {
         if (state == CurrentState)
+        {
             return false;
+        }
 
         CurrentState = state;
         var canBeDismissed = state is State.MidGame or State.Idling;
@@ -35,7 +37,9 @@ public sealed partial class ADGameMenuController
         popUp.Delay = state is State.WonAndMoreStagesToGo or State.WonAndLastStageReached ? VictorySeconds : 0;
         Shade(state != State.ClosedPanel);
         if (state == State.ClosedPanel)
+        {
             return true;
+        }
 
         ShowPage(state);
         OpenClosePanelButton.Interactable = canBeDismissed;
@@ -72,7 +76,9 @@ public sealed partial class ADGameMenuController
     private void HideIfClosed()
     {
         if (CurrentState != State.ClosedPanel)
+        {
             return;
+        }
 
         popUp.Reset();
         GameMenuPanel.SetActive(false);

@@ -74,13 +74,20 @@ public sealed partial class ADGameMenuController : Component
         };
 
         if (state == State.Idling && stageState == ADStage.StageState.Won)
+        {
             StartCountdown();
+        }
+
         if (!SetState(state))
+        {
             return;
+        }
 
         // A stage can end in the very frame in which it is paused. Its result ends the pause, or the tutorial would wait for ever.
         if (GameController.Instance.IsPaused != (state == State.MidGame))
+        {
             GameController.Instance.SetFullGamePause(state == State.MidGame);
+        }
 
         GameMenuPanel.SetActive(true);
         GameMenuPanel.SetAsLastSibling();
@@ -91,7 +98,10 @@ public sealed partial class ADGameMenuController : Component
     public void ClosePanel()
     {
         if (SetState(State.ClosedPanel))
+        {
             popUp.Scale(false);
+        }
+
         playerOpenedPanel = false;
         GameController.Instance.SetFullGamePause(false);
     }
@@ -127,7 +137,9 @@ public sealed partial class ADGameMenuController : Component
         Lifetime.Listen(button.OnClick, () =>
         {
             if (CurrentState != State.ClosedPanel)
+            {
                 action();
+            }
         });
         return button;
     }
@@ -135,13 +147,19 @@ public sealed partial class ADGameMenuController : Component
     private void TogglePanel()
     {
         if (arena.ADBossIntro.IsShowing)
+        {
             return;
+        }
 
         playerOpenedPanel = true;
         if (CurrentState == State.ClosedPanel)
+        {
             OpenPanel();
+        }
         else
+        {
             ClosePanel();
+        }
     }
 
     private void OnAreaEntered(object? sender, CustomEvents.ADAreaEventArgs e)

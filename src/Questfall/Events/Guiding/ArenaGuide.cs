@@ -25,7 +25,9 @@ public sealed class ArenaGuide : Guide
     {
         Setup.BackToBaseButton.Interactable = Setup.BackToAreaSelectButton.Interactable = value;
         foreach (var item in Setup.AllAreaSelectButtons.Values)
+        {
             item.Button.Interactable = value;
+        }
 
         // Or the area that the hand points at could be scrolled out from under it.
         Setup.AllAreaSelectButtons[1].Object.FindAbove<ScrollView>()!.Interactable = value;

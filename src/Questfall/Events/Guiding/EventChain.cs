@@ -13,7 +13,9 @@ public static class EventChain
     public static void Finish<T>() where T : GameEvent, new()
     {
         if (!IsFinished<T>())
+        {
             Manager.GetGameEvent<T>(queueIfNotPresent: true)!.InteractionFinished(EventArgs.Empty, destroy: true);
+        }
     }
 
     /// <summary>Stops the event if it is not its turn yet. True when it did, and the script has to end.</summary>
@@ -21,7 +23,9 @@ public static class EventChain
     {
         var isEarly = !IsFinished<T>();
         if (isEarly)
+        {
             script.StopGameEvent();
+        }
 
         return isEarly;
     }

@@ -23,7 +23,9 @@ public static class GiftHeroes
         for (var i = 0; i < heroes.Count; i++)
         {
             if (heroes[i].LookupID == lookupID)
+            {
                 return heroes[i];
+            }
         }
 
         return null;

@@ -79,7 +79,9 @@ public abstract partial class Guide
         {
             yield return PointAt(target);
             if (Interface.ConfirmBoxController.ActiveConfirmBox is not { Panel.IsActive: true } box)
+            {
                 continue;
+            }
 
             var hand = ShowHand(box.ConfirmButton);
             var question = script.Lifetime.Nested();

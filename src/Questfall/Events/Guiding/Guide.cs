@@ -113,7 +113,9 @@ public abstract partial class Guide
 
         var dialogue = Dialogue;
         if (Open(float.PositiveInfinity))
+        {
             yield return Notification(h => dialogue.OverlaySpawned += h, h => dialogue.OverlaySpawned -= h);
+        }
     }
 
     private IEnumerable<Wait> AwaitTapToContinue(float delay)

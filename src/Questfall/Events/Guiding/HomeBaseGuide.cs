@@ -87,6 +87,8 @@ public sealed class HomeBaseGuide : Guide
     private void EnablePanelButtons(bool value)
     {
         foreach (var button in Panel.SummonLQButtons.Values.Concat(Panel.SummonHQButtons.Values).Append(Panel.CloseButtonSummon))
+        {
             button.Enabled = value;
+        }
     }
 }

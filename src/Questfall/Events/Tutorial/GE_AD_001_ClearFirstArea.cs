@@ -35,7 +35,10 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
 
         setup.StartAreaButton.Interactable = false;
         foreach (var other in setup.AllTeamHeroSetupSlots)
+        {
             other.Button.Interactable = false;
+        }
+
         yield return guide.Notification(h => setup.AreaConfigPanelOpened += h, h => setup.AreaConfigPanelOpened -= h);
 
         var slot = setup.EnabledTeamHeroSetupSlots[0].Button;
@@ -63,7 +66,9 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
         yield return Wait.Until(() => area.State == ADArea.AreaState.Won);
 
         if (GameController.Instance.PlayerData.OwnedHeroes is [{ Level: 1 } hero])
+        {
             hero.GainExperience(GiftHeroes.ExperienceToLevelTwo(hero));
+        }
     }
 
     private static IEnumerable<Wait> StartFarming(ArenaGuide guide)

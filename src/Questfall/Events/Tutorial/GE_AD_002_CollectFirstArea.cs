@@ -12,7 +12,9 @@ public sealed class GE_AD_002_CollectFirstArea : GameEvent
     public override IEnumerable<Wait> StartFullGameEvent()
     {
         if (this.StopsUnlessAfter<GE_AD_001_ClearFirstArea>())
+        {
             yield break;
+        }
 
         var guide = new ArenaGuide(this);
         if (guide.Area(1).State == ADArea.AreaState.IdleFarming)

@@ -10,7 +10,9 @@ public sealed class GE_AD_003_PurchaseSecondArea : GameEvent
     public override IEnumerable<Wait> StartFullGameEvent()
     {
         if (this.StopsUnlessAfter<GE_AD_002_CollectFirstArea>())
+        {
             yield break;
+        }
 
         var guide = new ArenaGuide(this);
         if (guide.Area(2) is { State: ADArea.AreaState.Locked } area)

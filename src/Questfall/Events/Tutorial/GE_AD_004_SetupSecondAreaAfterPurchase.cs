@@ -11,12 +11,16 @@ public sealed class GE_AD_004_SetupSecondAreaAfterPurchase : GameEvent
     public override IEnumerable<Wait> StartFullGameEvent()
     {
         if (this.StopsUnlessAfter<GE_AD_003_PurchaseSecondArea>())
+        {
             yield break;
+        }
 
         // An area that farms has no line-up to show.
         var guide = new ArenaGuide(this);
         if (guide.Area(2).State == ADArea.AreaState.Free)
+        {
             yield return Wait.For(ExplainLines(guide));
+        }
 
         guide.AllowNavigation(true);
         EventChain.Finish<GE_HB_004_AfterFirstAreaAfter003>();
@@ -26,7 +30,9 @@ public sealed class GE_AD_004_SetupSecondAreaAfterPurchase : GameEvent
     private static IEnumerable<Wait> ExplainLines(ArenaGuide guide)
     {
         if (guide.Setup.SelectedArea != guide.Area(2))
+        {
             yield return guide.PointAt(guide.Setup.AllAreaSelectButtons[2].Button);
+        }
 
         guide.OpenDialogue();
         yield return guide.Narrate(

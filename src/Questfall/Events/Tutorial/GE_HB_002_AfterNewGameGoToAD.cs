@@ -15,7 +15,9 @@ public sealed class GE_HB_002_AfterNewGameGoToAD : GameEvent
         }
 
         if (this.StopsUnlessAfter<GE_HB_001_NewGame>())
+        {
             yield break;
+        }
 
         var guide = new HomeBaseGuide(this);
         guide.OpenDialogue();

@@ -10,7 +10,9 @@ public sealed class GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer : GameEvent
     public override IEnumerable<Wait> StartFullGameEvent()
     {
         if (this.StopsUnlessAfter<GE_AD_001_ClearFirstArea>())
+        {
             yield break;
+        }
 
         if (GameController.Instance.PlayerData.OwnedHeroes.Any(hero => hero.UnitType == UnitType.Healer))
         {

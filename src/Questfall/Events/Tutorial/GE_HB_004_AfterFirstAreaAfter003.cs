@@ -8,7 +8,9 @@ public sealed class GE_HB_004_AfterFirstAreaAfter003 : GameEvent
     public override IEnumerable<Wait> StartFullGameEvent()
     {
         if (this.StopsUnlessAfter<GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer>())
+        {
             yield break;
+        }
 
         var guide = new HomeBaseGuide(this);
         guide.OpenDialogue();

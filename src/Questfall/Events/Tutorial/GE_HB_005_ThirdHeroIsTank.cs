@@ -18,7 +18,9 @@ public sealed class GE_HB_005_ThirdHeroIsTank : GameEvent
         {
             panel.TryCreateHQHero(1, eligbleUnits: [tank], highlightFirstHero: true);
             if (GiftHeroes.Owned(tank.LookupID) is { } hero)
+            {
                 GiftHeroes.Teach(hero, "DefensiveStance");
+            }
         });
         yield return Wait.Until(() => GiftHeroes.Owned(tank.LookupID) is not null);
 

@@ -20,7 +20,9 @@ public abstract class CustomizeSlot : Component
         {
             Glow.SetActive(value);
             if (value)
+            {
                 Particle.Play();
+            }
         }
     }
 

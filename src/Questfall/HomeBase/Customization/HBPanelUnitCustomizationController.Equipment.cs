@@ -1,5 +1,4 @@
 using Questfall.HomeBase.Customization.Loadout;
-using Questfall.Units;
 using Questfall.Units.Items;
 
 namespace Questfall.HomeBase.Customization;
@@ -17,11 +16,15 @@ public sealed partial class HBPanelUnitCustomizationController
     public void PopulateEquipmentSlots()
     {
         foreach (var slot in unitItemSlots)
+        {
             slot.AssignItem(SelectedUnit!.WornItems[slot.ItemType]);
+        }
 
         // The highlight outlasts a change of page and of hero, so that a whole team is quickly given helmets.
         if (highlightedEquipmentSlot is { } highlighted)
+        {
             Highlight(highlighted);
+        }
     }
 
     public void SpawnFreeEquipment(WearableItem.Type itemType, bool includeRemoveSlot)
@@ -30,7 +33,9 @@ public sealed partial class HBPanelUnitCustomizationController
         var choices = ItemStack.Of(PlayerData.OwnedFreeWearableItems.Where(item => item.ItemType == itemType))
             .ConvertAll(stack => new Choice(stack.Item, stack.Count));
         if (includeRemoveSlot)
+        {
             choices.Insert(0, new Choice(NewRemoveItem(itemType), Removes: hero.WornItems[itemType]));
+        }
 
         freeEquipment.Show(choices, hero, choice => Equip((WearableItem)choice));
     }
@@ -52,7 +57,9 @@ public sealed partial class HBPanelUnitCustomizationController
     private void OnItemSlotTapped(HBUnitCustomizeItemSlot slot)
     {
         if (EditedUnit is not null && slot != highlightedEquipmentSlot)
+        {
             Highlight(slot);
+        }
     }
 
     private void Highlight(HBUnitCustomizeItemSlot slot)
@@ -66,7 +73,9 @@ public sealed partial class HBPanelUnitCustomizationController
     private void Equip(WearableItem item)
     {
         if (EditedUnit is not { } hero || highlightedEquipmentSlot is null)
+        {
             return;
+        }
 
         hero.AddReplaceWearableItem(item);
         PlayerData.RemoveFreeWearableItem(item);

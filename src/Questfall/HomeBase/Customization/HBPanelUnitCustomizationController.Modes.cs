@@ -53,7 +53,9 @@ public sealed partial class HBPanelUnitCustomizationController
     private void Request(Mode newMode, IEnumerable<Wait> steps)
     {
         if (EditedUnit is not null && CurrentMode != newMode)
+        {
             switching = StartRoutine(steps);
+        }
     }
 
     private IEnumerable<Wait> DoSelectActiveAbilitiesMode()
@@ -77,7 +79,9 @@ public sealed partial class HBPanelUnitCustomizationController
     private IEnumerable<Wait> CloseAfter(Routine? earlierSwitch)
     {
         if (earlierSwitch is { IsRunning: true })
+        {
             yield return Wait.For(earlierSwitch);
+        }
 
         windowSlide.Tween(false);
         yield return Wait.For(SwitchMode(Mode.NONE));
@@ -103,12 +107,16 @@ public sealed partial class HBPanelUnitCustomizationController
     private IEnumerable<Wait> Leave(SceneObject page)
     {
         if (CurrentMode == Mode.SelectActiveAbilities)
+        {
             subpanelActiveAbilitySelectionController.SubpanelClosed();
+        }
 
         yield return Wait.For(TweenAndWait(page, false));
 
         if (CurrentMode == Mode.CustomizePassiveAbilities)
+        {
             DropPassiveHighlight();
+        }
 
         page.SetActive(false);
     }
@@ -134,10 +142,14 @@ public sealed partial class HBPanelUnitCustomizationController
     private void PaintModeButtons(Mode chosen)
     {
         if (chosen < Mode.SelectActiveAbilities)
+        {
             return;
+        }
 
         foreach (var (position, tab) in modeButtons.Children.Index())
+        {
             PushButton.Paint(tab.Get<Button>(), Mode.SelectActiveAbilities + position == chosen ? ButtonColor.Violet : ButtonColor.Wood);
+        }
     }
 
     private SceneObject? SubpanelOf(Mode mode) => mode switch

@@ -16,7 +16,9 @@ public sealed partial class HBPanelUnitCustomizationController
     {
         var hero = SelectedUnit!;
         foreach (var (index, slot) in unitEquippedPassiveAbilitySlots.Index())
+        {
             slot.Init(hero.PassiveAbilities[index], index);
+        }
 
         freePassiveAbilities.Clear(nothingFits: !NotWornBy(hero).Any());
     }
@@ -28,7 +30,9 @@ public sealed partial class HBPanelUnitCustomizationController
             .OrderBy(ability => ability.Name, StringComparer.OrdinalIgnoreCase)
             .Select(ability => new Choice(ability));
         if (includeRemoveSlot)
+        {
             choices = choices.Prepend(new Choice(NewRemovePassive(), Removes: highlightedEquippedPassiveAbility?.Ability));
+        }
 
         freePassiveAbilities.Show(choices, hero, choice => AssignPassive((PassiveAbility)choice));
     }
@@ -47,13 +51,17 @@ public sealed partial class HBPanelUnitCustomizationController
         freePassiveAbilities = PanelCustomizeUnits.Part<ChoiceList>("free passive abilities");
         unitEquippedPassiveAbilitySlots = PanelCustomizeUnits.Query<HBUnitCustomizePassiveAbilitySlot>().IncludingHidden().ToList();
         foreach (var slot in unitEquippedPassiveAbilitySlots)
+        {
             slot.Button.OnClick.Add(() => OnPassiveSlotTapped(slot));
+        }
     }
 
     private void OnPassiveSlotTapped(HBUnitCustomizePassiveAbilitySlot slot)
     {
         if (EditedUnit is null || slot == highlightedEquippedPassiveAbility)
+        {
             return;
+        }
 
         DropPassiveHighlight();
         highlightedEquippedPassiveAbility = slot;
@@ -64,7 +72,9 @@ public sealed partial class HBPanelUnitCustomizationController
     private void AssignPassive(PassiveAbility ability)
     {
         if (EditedUnit is not { } hero || highlightedEquippedPassiveAbility is not { } slot)
+        {
             return;
+        }
 
         hero.ReplacePassiveAbility(ability, hero.PassiveAbilities[slot.Index]);
         PlayerData.RemoveFreePassiveAbility(ability);

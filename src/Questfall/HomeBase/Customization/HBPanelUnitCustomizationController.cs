@@ -32,15 +32,21 @@ public sealed partial class HBPanelUnitCustomizationController : Component
     public void TogglePanel()
     {
         if (IsActive)
+        {
             ClosePanel(initialLoadingCall: false);
+        }
         else
+        {
             ShowPanel();
+        }
     }
 
     public void ShowPanel()
     {
         if (IsSwitching)
+        {
             return;
+        }
 
         IsActive = true;
         visit?.End();
@@ -53,19 +59,25 @@ public sealed partial class HBPanelUnitCustomizationController : Component
     public void ClosePanel(bool initialLoadingCall)
     {
         if (!IsActive && !initialLoadingCall)
+        {
             return;
+        }
 
         IsActive = false;
         visit?.End();
         switching = StartRoutine(CloseAfter(switching));
         if (!initialLoadingCall)
+        {
             SceneControllerHomeBase.Current.OnBackToHomeBase();
+        }
     }
 
     public void UnitSelectMode()
     {
         if (!IsActive || IsSwitching)
+        {
             return;
+        }
 
         switching = StartRoutine(SwitchMode(Mode.UnitSelect));
         PanelCustomizeUnits.SetAsLastSibling();
@@ -76,7 +88,9 @@ public sealed partial class HBPanelUnitCustomizationController : Component
     public void OnUnitSelected(Hero unit)
     {
         if (IsSwitching)
+        {
             return;
+        }
 
         SelectedUnit = unit;
         selectedUnitPortrait.Show(unit);
@@ -125,7 +139,9 @@ public sealed partial class HBPanelUnitCustomizationController : Component
     {
         unitSlots.Refresh();
         if (hero != SelectedUnit)
+        {
             return;
+        }
 
         selectedUnitPortrait.Show(hero);
         if (CurrentMode == Mode.SelectActiveAbilities)

@@ -19,10 +19,14 @@ public sealed class SelectedUnitPortrait : Component
 
         var stand = Object.Part("stand");
         foreach (var figure in stand.Children)
+        {
             figure.Hidden().Destroy();
+        }
 
         if (hero?.UnitTemplate.Model is { } model)
+        {
             stand.Add(new SceneObject("figure") { new Figure(model.Figure) { AutoPlay = "idle" } });
+        }
     }
 
     private void ShowSeal(string iconName, Sprite? sprite)

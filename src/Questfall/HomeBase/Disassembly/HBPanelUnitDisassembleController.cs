@@ -37,7 +37,9 @@ public sealed class HBPanelUnitDisassembleController : Component
     public void ClosePanel()
     {
         if (closing || !PanelUnitDissasemble.ActiveSelf)
+        {
             return;
+        }
 
         closing = true;
         StartRoutine(SlideOut());
@@ -50,7 +52,9 @@ public sealed class HBPanelUnitDisassembleController : Component
         WipeSelectedSlots();
         PanelUnitDissasemble.SetActive(false);
         if (!initialLoadingCall)
+        {
             SceneControllerHomeBase.Current.OnBackToHomeBase();
+        }
     }
 
     /// <summary>Offers the free heroes only: an area or an invocation would go on naming the others.</summary>
@@ -81,7 +85,9 @@ public sealed class HBPanelUnitDisassembleController : Component
 
             // Or the save would grow with every hero that was ever summoned.
             foreach (var ability in hero.ActiveAbilities.Concat(hero.PassiveAbilities.Where(passive => passive.IsBlank)))
+            {
                 ability.DeletePermanently();
+            }
         }
 
         // In the same write as the deletions: a saved list that names a deleted hero would never load again.
@@ -92,7 +98,9 @@ public sealed class HBPanelUnitDisassembleController : Component
     public void DisassembleSelectedUnits()
     {
         if (selectedUnits.Count == 0)
+        {
             return;
+        }
 
         Disassemble(selectedUnits);
         WipeSelectedSlots();
@@ -128,7 +136,9 @@ public sealed class HBPanelUnitDisassembleController : Component
     private void Move(Hero hero, List<Hero> from, List<Hero> to)
     {
         if (from.Remove(hero))
+        {
             to.Add(hero);
+        }
 
         ShowLists();
     }

@@ -30,9 +30,13 @@ public sealed class HBPanelInventory : Component
     {
         HighlightItem(null);
         if (initialLoadingCall)
+        {
             PanelInventory.SetActive(false);
+        }
         else if (closing is not { IsRunning: true })
+        {
             closing = StartRoutine(SlideOut());
+        }
     }
 
     public void ShowItemList()
@@ -51,7 +55,9 @@ public sealed class HBPanelInventory : Component
     protected override void OnCreated()
     {
         if (PanelInventory is null)
+        {
             throw new InvalidOperationException("Assign stuff");
+        }
 
         itemSlots = PanelInventory.FirstPart<RecyclingGrid>();
         subPanelHighlightedItem = PanelInventory.FirstPart<DetailView>();

@@ -49,7 +49,9 @@ public sealed partial class HBWitchesDenController
     {
         InvokingList.Refresh();
         if (SelectedHero is not null && Game.HeroInvokeHandler.RecordOf(SelectedHero) is { } record)
+        {
             View.ShowTime(record);
+        }
     }
 
     public IEnumerable<Wait> AutoUpdateInvokeTimeLeftCounters()
@@ -95,6 +97,8 @@ public sealed partial class HBWitchesDenController
         CreateHeroSelectSlots();
         ShowInvocations(ListedInvocations.Where(listed => listed != record));
         if (SelectedHero == record.Hero)
+        {
             HighlightHero(null, isPreInvokating: true);
+        }
     }
 }

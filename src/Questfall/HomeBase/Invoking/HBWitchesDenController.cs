@@ -43,11 +43,15 @@ public sealed partial class HBWitchesDenController : Component
     public IEnumerable<Wait> ClosePanel()
     {
         if (!isOpen)
+        {
             yield break;
+        }
 
         isOpen = false;
         foreach (var slide in subpanelTweeners.ConvertAll(tween => StartRoutine(tween.Played(false))))
+        {
             yield return Wait.For(slide);
+        }
 
         updater?.Stop();
         WipeHeroSelectSlots();
@@ -69,7 +73,9 @@ public sealed partial class HBWitchesDenController : Component
     protected override void OnCreated()
     {
         if (InteractableWitchesDen is null || PanelWitchesDen is null)
+        {
             throw new InvalidOperationException("Assign stuff");
+        }
 
         var panelHighlightedHero = PanelWitchesDen.Part<TweenBase>("subpanel highlighted hero");
         var panelHeroSelect = PanelWitchesDen.Part<TweenBase>("subpanel hero select list");
@@ -91,7 +97,9 @@ public sealed partial class HBWitchesDenController : Component
     private void AskToStart()
     {
         if (!isOpen || SelectedHero is not { } hero)
+        {
             return;
+        }
 
         const string question = "Are you sure you want to let this hero channel its strength and invoke? This process be stopped.";
         Payment.Gold(InvocationPrices.Gold(hero)).Ask(question, () => Start(hero));
@@ -100,7 +108,9 @@ public sealed partial class HBWitchesDenController : Component
     private void Start(Hero hero)
     {
         if (!Game.HeroInvokeHandler.TryBuyInvocation(hero))
+        {
             return;
+        }
 
         CreateHeroSelectSlots();
         CreateInvokingHeroesSlots([Game.HeroInvokeHandler.RecordOf(hero)!]);
@@ -110,7 +120,9 @@ public sealed partial class HBWitchesDenController : Component
     private void AskToSkip()
     {
         if (!isOpen || SelectedHero is not { } hero)
+        {
             return;
+        }
 
         // The lists hear of the end from the hero's record, as they do when the time runs out.
         const string question = "Are you sure you want to skip the invoke wait time?";

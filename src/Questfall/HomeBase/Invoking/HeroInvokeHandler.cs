@@ -31,7 +31,9 @@ public sealed class HeroInvokeHandler
     public bool TryBuyInvocation(Hero hero)
     {
         if (!TryPay(Payment.Gold(InvocationPrices.Gold(hero))))
+        {
             return false;
+        }
 
         StartInvokeHero(hero);
         return true;
@@ -41,7 +43,9 @@ public sealed class HeroInvokeHandler
     public bool TryBuySkip(Hero hero)
     {
         if (RecordOf(hero) is not { } record || !TryPay(Payment.Gems(InvocationPrices.SkipGems(hero))))
+        {
             return false;
+        }
 
         FinishInvokeHero(record);
         return true;
@@ -79,7 +83,9 @@ public sealed class HeroInvokeHandler
         while (true)
         {
             while (InvokingHeroes.Find(static record => record.InvocationDurationLeft <= TimeSpan.Zero) is { } due)
+            {
                 FinishInvokeHero(due);
+            }
 
             yield return Wait.Seconds(1);
         }
@@ -88,7 +94,9 @@ public sealed class HeroInvokeHandler
     private static bool TryPay(Payment payment)
     {
         if (!payment.TryPay())
+        {
             return false;
+        }
 
         // The hero is written in this same frame, so no crash can keep one without the other.
         Player.Save();

@@ -34,15 +34,21 @@ public sealed class InvocationView(SceneObject panel)
         offer.SetActive(hero is not null && isPreInvokating);
         progress.SetActive(hero is not null && !isPreInvokating);
         if (hero is null)
+        {
             return;
+        }
 
         common.Part<Image>("hero full illustration").Sprite = hero.FullIllustrationSprite;
         common.Part<Label>("hero name tag").Text = hero.Name;
         Rate(isPreInvokating ? offer : progress, "new", (int)hero.GetNewInvocatedRarity());
         if (isPreInvokating)
+        {
             ShowOffer(hero);
+        }
         else
+        {
             SkipButton.Object.Get<PriceTag>().Show(InvocationPrices.SkipGems(hero), GameController.Instance.PlayerData.Gems);
+        }
     }
 
     public void ShowTime(HeroInvokeHandler.InvokingHero record)

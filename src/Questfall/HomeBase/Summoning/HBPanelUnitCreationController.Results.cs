@@ -21,7 +21,9 @@ public sealed partial class HBPanelUnitCreationController
     {
         var results = newUnits.Select(GiveHero).ToList();
         if (results.Count == 0)
+        {
             yield break;
+        }
 
         var featured = highlightFirstNewUnit ? results[0] : results[^1];
         delayedPreview?.Stop();
@@ -42,25 +44,33 @@ public sealed partial class HBPanelUnitCreationController
         var row = featured.Card.FindAbove<ScrollView>()!;
         row.Offset = row.MaxOffset;
         if (highlightFirstNewUnit)
+        {
             row.Reveal(featured.Card);
+        }
     }
 
     /// <summary>Clears the stand, and after the delay previews the hero, or with null nobody.</summary>
     public IEnumerable<Wait> HighlightUnit(Hero? hero, float delay)
     {
         if (hero is not null && hero == Preview.Hero)
+        {
             yield break;
+        }
 
         Preview.RemoveFigure();
         yield return Wait.Seconds(delay);
 
         // A figure can only be set up where it is shown, and the next opening would clear it anyway.
         if (!PanelHeroCreationCircle.IsActive)
+        {
             yield break;
+        }
 
         Preview.Show(hero);
         foreach (var result in newHeroesSinceOpened)
+        {
             result.Card.FirstPart<SelectionGlow>().SetActive(result.Hero == hero);
+        }
     }
 
     public void UnhighlightUnit() => StartRoutine(HighlightUnit(null, 0));
@@ -94,7 +104,9 @@ public sealed partial class HBPanelUnitCreationController
         unitCreatedParticles.Object.SetActive(false);
 
         foreach (var result in newHeroesSinceOpened)
+        {
             result.Card.Destroy();
+        }
 
         newHeroesSinceOpened.Clear();
     }

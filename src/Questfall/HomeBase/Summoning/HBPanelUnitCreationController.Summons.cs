@@ -1,4 +1,3 @@
-using Questfall.Units;
 using Questfall.Units.Templates;
 
 namespace Questfall.HomeBase.Summoning;
@@ -30,7 +29,9 @@ public sealed partial class HBPanelUnitCreationController
         int amount, int customRarity = RolledRarity, IEnumerable<HeroTemplate>? eligbleUnits = null, bool highlightFirstHero = false)
     {
         if (TryBuy(Game.PlayerData.Gold, GetLQSummonCosts()[amount], amount, eligbleUnits) is not { } picks)
+        {
             return;
+        }
 
         Summon(picks, SummonRolls.GoldRarity, customRarity, highlightFirstHero);
         TotalAmountOfLQSummoned += amount;
@@ -43,7 +44,9 @@ public sealed partial class HBPanelUnitCreationController
         int amount, int customRarity = RolledRarity, IEnumerable<HeroTemplate>? eligbleUnits = null, bool highlightFirstHero = false)
     {
         if (TryBuy(Game.PlayerData.Gems, GetHQSummonCosts()[amount], amount, eligbleUnits) is not { } picks)
+        {
             return;
+        }
 
         Summon(picks, SummonRolls.GemRarity, customRarity, highlightFirstHero);
         TotalAmountOfHQSummoned += amount;
@@ -79,11 +82,15 @@ public sealed partial class HBPanelUnitCreationController
     private List<HeroTemplate>? TryBuy(Currency purse, double price, int amount, IEnumerable<HeroTemplate>? eligible)
     {
         if (price > purse.Amount)
+        {
             return null;
+        }
 
         var picks = GetNewHeroTemplates(eligible?.ToList() is { Count: > 0 } given ? given : DefaultChoice(amount), amount);
         if (picks.Count == 0)
+        {
             return null;
+        }
 
         purse.Amount -= price;
         return picks;
@@ -101,7 +108,9 @@ public sealed partial class HBPanelUnitCreationController
     {
         var heroes = picks.ConvertAll(pick => new HeroToCreate(pick, rollRarity()));
         if (customRarity != RolledRarity)
+        {
             heroes = heroes.ConvertAll(hero => hero with { Rarity = customRarity });
+        }
 
         StartRoutine(GiveHeroesAddToResultSubPanel(heroes, highlightFirstHero));
     }

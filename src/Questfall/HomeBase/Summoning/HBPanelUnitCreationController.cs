@@ -47,7 +47,9 @@ public sealed partial class HBPanelUnitCreationController : Component, ISavable
         ClearResults();
         PanelHeroCreationCircle.SetActive(false);
         if (!initialLoadingCall)
+        {
             SceneControllerHomeBase.Current.OnBackToHomeBase();
+        }
     }
 
     /// <summary>Shows the gold prices, and takes back whatever the tutorial has bound to their buttons.</summary>
@@ -59,7 +61,9 @@ public sealed partial class HBPanelUnitCreationController : Component, ISavable
     protected override void OnCreated()
     {
         if (InteractableHeroSummon is null || PanelHeroCreationCircle is null)
+        {
             throw new InvalidOperationException("Assign stuff");
+        }
 
         InteractableClickCatcher = InteractableHeroSummon.Query<ClickCatcher>().IncludingHidden().FirstOrDefault()
             ?? throw new InvalidOperationException("???");

@@ -15,7 +15,9 @@ public sealed class SummonBoard
         purseLabel = board.Part("currency board").FirstPart<Label>();
         Buttons = SummonPrices.Amounts.ToDictionary(amount => amount, amount => board.Part<Button>($"button summon {amount}x"));
         foreach (var button in Buttons.Values)
+        {
             SqueezeOnPress(button);
+        }
     }
 
     /// <summary>By the number of heroes that each summons.</summary>
@@ -54,7 +56,9 @@ public sealed class SummonBoard
         void Squeeze(bool value)
         {
             if (value != isSqueezed)
+            {
                 squeeze.Scale(isSqueezed = value);
+            }
         }
     }
 }

@@ -35,7 +35,9 @@ public sealed class SummonPreview(SceneObject panelHighlightedUnit)
     {
         RemoveFigure();
         if (hero is not null)
+        {
             PlaceFigure(hero);
+        }
 
         Explanation.SetActive(hero is null);
         NameTag.Text = hero?.Name ?? "";
@@ -59,7 +61,9 @@ public sealed class SummonPreview(SceneObject panelHighlightedUnit)
     public void RemoveFigure()
     {
         if (highlightedHero is not null)
+        {
             Pool.Despawn(highlightedHero.Object);
+        }
 
         highlightedHero = null;
     }
@@ -68,7 +72,9 @@ public sealed class SummonPreview(SceneObject panelHighlightedUnit)
     {
         bar.Fill(full ?? 0, full ?? 1);
         if (full is null)
+        {
             bar.LabelUI!.Text = "";
+        }
     }
 
     private void PlaceFigure(Hero hero)

@@ -33,7 +33,9 @@ public static class SummonPrices
         double[] firstHeroes = [100, 100, 100, 1000, 20000];
         var table = new CachedComputedValues(firstHeroes.Length, 1002, 100000, 5e14, ComputeHelper.Method.InCubic);
         foreach (var (index, price) in firstHeroes.Index())
+        {
             table.ComputedValues[index] = price;
+        }
 
         return table;
     }

@@ -21,13 +21,17 @@ public static class SummonRolls
     {
         var picks = new List<HeroTemplate>();
         if (eligible.DistinctBy(template => template.LookupID).Count() < Math.Min(count, 2))
+        {
             return picks;
+        }
 
         while (picks.Count < count)
         {
             var pick = eligible.PickRandom()!;
             if (pick.LookupID != picks.LastOrDefault()?.LookupID)
+            {
                 picks.Add(pick);
+            }
         }
 
         return picks;

@@ -22,7 +22,9 @@ public sealed class TrainingSpot : Component
     public HBTrainingSpotSpawnTarget? UnitSpawning(HBHeroController heroController)
     {
         if (TrainingSpotSlots.FirstOrDefault(entry => !entry.Value).Key is not { } slot)
+        {
             return null;
+        }
 
         TrainingSpotSlots[slot] = true;
         slot.SetUnitController(heroController);
@@ -46,14 +48,20 @@ public sealed class TrainingSpot : Component
     protected override void OnCreated()
     {
         if (TrainingPower <= 0)
+        {
             throw new InvalidOperationException("trainingPower cannot be <= 0");
+        }
 
         foreach (var part in Object.Query().ToList())
         {
             if (part.TryGet<HBTrainingSpotSpawnTarget>() is { } slot)
+            {
                 TrainingSpotSlots[slot] = false;
+            }
             else if (part.Name.Contains("unit spawn target", StringComparison.OrdinalIgnoreCase))
+            {
                 TrainingSpotSlots[part.AddComponent<HBTrainingSpotSpawnTarget>()] = false;
+            }
         }
 
         ClickCatcher = Object.Query<ClickCatcher>().FirstOrDefault() ?? TryAddClickCatcher();
@@ -65,7 +73,9 @@ public sealed class TrainingSpot : Component
         Log.Error("Trying to add one manually, wish me luck!");
         var added = Object.Query<BoxCollider>().FirstOrDefault()?.Object.AddComponent<ClickCatcher>();
         if (added is null)
+        {
             Log.Error("Nah, we failed..");
+        }
 
         return added;
     }

@@ -56,15 +56,23 @@ public sealed class HBMapZonesController : Component, ISavable
     {
         var status = MapZonesStatuses[to];
         if (status == MapZoneStatus.Purchasable)
+        {
             OpenPurchaseMenu(to);
+        }
 
         if (status != MapZoneStatus.Unlocked)
+        {
             return;
+        }
 
         if (to == CurrentMapZone)
+        {
             Log.Info("trying to move to current mapZone, this shouldn't happen");
+        }
         else if (move is not { IsRunning: true })
+        {
             MoveCamera(to, MoveDuration);
+        }
     }
 
     public void OpenPurchaseMenu(int mapZone)
@@ -83,14 +91,18 @@ public sealed class HBMapZonesController : Component, ISavable
         writer =>
         {
             foreach (var (zone, status) in MapZonesStatuses)
+            {
                 writer.Write(StatusTag(zone), (int)status);
+            }
         },
         encrypt: true);
 
     public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
     {
         foreach (var (zone, status) in MapZonesStatuses.ToList())
+        {
             MapZonesStatuses[zone] = (MapZoneStatus)reader.ReadOr(StatusTag(zone), (int)status);
+        }
     });
 
     protected override void OnCreated()

@@ -21,7 +21,9 @@ public static class MassAbilitySaverLoader
         var ability = GameController.Instance.AbilityDatabase.GetEmptyAbilityBaseInstance(lookupID);
         ability.Setup(1, uid);
         if (ability.IsBlank)
+        {
             return ability;
+        }
 
         // The player's lists are also saved by themselves, so they may name an ability that has never been written.
         ability.InjectLoadValues(reader.ReadOr(ability.SaveTags.LastUseTime, DateTime.MinValue));

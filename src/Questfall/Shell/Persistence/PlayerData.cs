@@ -44,7 +44,9 @@ public sealed class PlayerData : ISavable
     public void AddFreePassiveAbility(PassiveAbility ability)
     {
         if (!ability.IsBlank && !ability.IsBasicAttack)
+        {
             freePassives.Add(ability);
+        }
     }
 
     public void RemoveFreePassiveAbility(PassiveAbility ability) => freePassives.Remove(ability);
@@ -73,16 +75,22 @@ public sealed class PlayerData : ISavable
         Gems.Amount = reader.Read<double>(GemsTag);
 
         if (reader.ReadOptionalList(HeroesTag) is { } heroEntries)
+        {
             heroes = MassHeroSaverLoader.Load(heroEntries);
+        }
 
         if (reader.ReadOptionalList(PassivesTag) is { } passiveEntries)
         {
             freePassives = [];
             foreach (var ability in MassAbilitySaverLoader.Load(passiveEntries).OfType<PassiveAbility>())
+            {
                 AddFreePassiveAbility(ability);
+            }
         }
 
         if (reader.ReadOptionalList(ItemsTag) is { } itemEntries)
+        {
             freeItems = MassItemSaverLoader.Load(itemEntries);
+        }
     });
 }

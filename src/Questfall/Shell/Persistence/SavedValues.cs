@@ -8,7 +8,9 @@ internal static class SavedValues
         writer =>
         {
             foreach (var (tag, value) in records.SelectMany(record => record))
+            {
                 writer.Write(tag, value);
+            }
         },
         encrypt: true);
 
@@ -16,7 +18,9 @@ internal static class SavedValues
         writer =>
         {
             foreach (var tag in tags)
+            {
                 writer.Delete(tag);
+            }
         },
         encrypt: true);
 }

@@ -18,7 +18,9 @@ public sealed record Payment(string Name, Currency Purse, double Cost)
     public void Ask(string question, Action onConfirm)
     {
         if (!IsAffordable)
+        {
             return;
+        }
 
         var rest = GeneratorHelpers.FormatNumber(Purse.Amount - Cost);
         GameController.Instance.GlobalGUIController.ConfirmBoxController.Ask(
@@ -29,7 +31,9 @@ public sealed record Payment(string Name, Currency Purse, double Cost)
     public bool TryPay()
     {
         if (!IsAffordable)
+        {
             return false;
+        }
 
         Purse.Amount -= Cost;
         return true;

@@ -23,7 +23,9 @@ public sealed class PurchaseOptions : Component
         void Complete(Payment payment)
         {
             if (sale.HasEnded || !payment.TryPay())
+            {
                 return;
+            }
 
             sale.End();
             onBought();

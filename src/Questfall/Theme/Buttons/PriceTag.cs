@@ -24,7 +24,9 @@ public sealed class PriceTag : Component
         // What the tutorial highlights is a gift, and must not look refused.
         var isAffordable = purse is null || purse.Amount >= price || highlight is { ActiveSelf: true };
         if (isAffordable != looksAffordable)
+        {
             PushButton.Paint(Object.Get<Button>(), isAffordable ? ButtonColor.Gold : ButtonColor.Grey);
+        }
 
         looksAffordable = isAffordable;
     }

@@ -1,5 +1,4 @@
 using Questfall.Foundation.Widgets;
-using Questfall.Units;
 using Questfall.Units.Abilities;
 using Questfall.Units.Entities;
 
@@ -38,8 +37,12 @@ public sealed class DetailView : Component
 
         // An item's rarity is its number of stars.
         if (item is AbilityBase)
+        {
             Stars.SetStars(item.Rarity, AbilityBase.MinMaxRarity.Max);
+        }
         else
+        {
             Stars.SetStars(item?.Rarity ?? 0);
+        }
     }
 }

@@ -40,7 +40,9 @@ public abstract class ADAbility : AbilityBase, ICommand
         get
         {
             if (LastUseTime is not null)
+            {
                 cooldown = BaseCooldown - LastUseTime.SecondsElapsed();
+            }
 
             return cooldown = Math.Max(cooldown, 0);
         }
@@ -69,23 +71,38 @@ public abstract class ADAbility : AbilityBase, ICommand
     {
         var owner = ADUnitController;
         if (IsBlank || owner.Area.CurrentStage is not { State: ADStage.StageState.InProgress } || owner.Unit.Mana < ManaCost)
+        {
             yield break;
+        }
 
         var run = stop.Begin();
         IsUnderWay = true;
         try
         {
             while (!owner.CanAct && !run.IsStopped)
+            {
                 yield return Wait.NextFrame;
+            }
+
             if (run.IsStopped)
+            {
                 yield break;
+            }
 
             foreach (var instruction in InstructionQueue)
+            {
                 instruction.Processing += OnFirstInstructionStarted;
+            }
+
             foreach (var wait in run.Follow(ProcessAbility(run)))
+            {
                 yield return wait;
+            }
+
             if (run.IsStopped)
+            {
                 yield break;
+            }
 
             IsProcessing = false;
             ProcessDone = true;
@@ -95,7 +112,9 @@ public abstract class ADAbility : AbilityBase, ICommand
         {
             // A stopped run has been cleared up, and the state may be the next run's by now.
             if (!run.IsStopped)
+            {
                 ClearRun();
+            }
         }
     }
 
@@ -105,7 +124,9 @@ public abstract class ADAbility : AbilityBase, ICommand
         foreach (var instruction in InstructionQueue)
         {
             if (instruction.IsProcessing)
+            {
                 instruction.ExitImmediately();
+            }
         }
 
         ClearRun();
@@ -120,7 +141,9 @@ public abstract class ADAbility : AbilityBase, ICommand
         ProcessDone = false;
         controller = null;
         foreach (var instruction in InstructionQueue)
+        {
             instruction.LeaveBattle();
+        }
     }
 
     internal override AbilityBase Copy()
@@ -148,7 +171,9 @@ public abstract class ADAbility : AbilityBase, ICommand
         StartCooldown();
         Processing?.Invoke(this, EventArgs.Empty);
         if (SpawnFloatingName)
+        {
             owner.ADUnitFXHandler.SpawnFloatingAbilityName(this, 0);
+        }
     }
 
     private void ClearRun()
@@ -161,6 +186,8 @@ public abstract class ADAbility : AbilityBase, ICommand
     private void StopAwaitingFirstInstruction()
     {
         foreach (var instruction in InstructionQueue)
+        {
             instruction.Processing -= OnFirstInstructionStarted;
+        }
     }
 }

@@ -20,7 +20,9 @@ public abstract partial class AbilityBase
     {
         Dictionary<string, object> values = [];
         if (LastUseTime is not null)
+        {
             values[SaveTags.LastUseTime] = LastUseTime.Value;
+        }
 
         values[SaveTags.Rarity] = rarity;
         return values;
@@ -31,7 +33,9 @@ public abstract partial class AbilityBase
     public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
     {
         if (reader.TagExists(SaveTags.LastUseTime))
+        {
             InjectLoadValues(reader.Read<DateTime>(SaveTags.LastUseTime));
+        }
 
         rarity = reader.Read<double>(SaveTags.Rarity);
     });

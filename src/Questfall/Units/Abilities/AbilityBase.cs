@@ -98,7 +98,9 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
     public void Setup(double rarity, string? uid)
     {
         if (LookupID == UnitContent.UnsetID)
+        {
             throw new InvalidOperationException("Ability ID not set (in inspector database!)");
+        }
 
         this.uid = string.IsNullOrEmpty(uid) ? Guid.NewGuid().ToString() : uid;
         SetRarity(rarity);
@@ -112,13 +114,17 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
         Unit = unit;
         description = null;
         if (!needsOwnInstructions)
+        {
             InitInstructions();
+        }
     }
 
     public void SetRarity(double rarity)
     {
         if (!(rarity >= MinMaxRarity.Min && rarity <= MinMaxRarity.Max))
+        {
             throw new ArgumentException("Rarity out of range!");
+        }
 
         this.rarity = rarity;
         description = null;
@@ -130,7 +136,9 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
     public bool CheckBasicValidity()
     {
         if (UnlockConditions.Exists(condition => this is PassiveAbility ? condition.IsValidPassiveAbility : condition.IsValidActiveAbility))
+        {
             return true;
+        }
 
         Log.Info($"{Name} has unlock conditions not correctly set up -- it will not be available");
         return false;
@@ -159,19 +167,25 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
     protected void TakeOwnInstructions()
     {
         if (!needsOwnInstructions)
+        {
             return;
+        }
 
         needsOwnInstructions = false;
         instructions = instructions.ConvertAll(instruction => instruction.Copy());
         instructions.ForEach(instruction => instruction.Setup(this));
         if (Unit is not null)
+        {
             InitInstructions();
+        }
     }
 
     protected virtual void InitInstructions()
     {
         foreach (var instruction in InstructionQueue)
+        {
             instruction.Init(this);
+        }
     }
 
     private string RenderDescription() =>
@@ -183,7 +197,9 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
     {
         var index = InstructionQueue.IndexOf(instruction);
         if (index < 0)
+        {
             throw new InvalidOperationException("Queue does not contain this instruction");
+        }
 
         return InstructionQueue.ElementAtOrDefault(index + step)
             ?? throw new InvalidOperationException($"Instruction {index} of {Name} has no {(step < 0 ? "previous" : "next")} one.");

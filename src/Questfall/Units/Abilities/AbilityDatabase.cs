@@ -9,11 +9,19 @@ public sealed class AbilityDatabase
         IEnumerable<PassiveAbility> appliedItemAbilities)
     {
         foreach (var ability in activeAbilities)
+        {
             TakeActive(ability);
+        }
+
         foreach (var ability in passiveAbilities)
+        {
             TakePassive(ability, PassiveAbilities, needsConditions: true);
+        }
+
         foreach (var ability in appliedItemAbilities)
+        {
             TakePassive(ability, AppliedItemAbilities, needsConditions: false);
+        }
     }
 
     public List<ActiveAbility> ActiveAbilities { get; } = [];
@@ -64,22 +72,36 @@ public sealed class AbilityDatabase
     private static void TakePassive(PassiveAbility ability, List<PassiveAbility> taken, bool needsConditions)
     {
         if (Find(taken, ability.LookupID) is not null)
+        {
             Log.Info(UnitContent.DuplicateMessage(ability.LookupID, ability.Name));
+        }
         else if (!needsConditions || ability.CheckBasicValidity())
+        {
             taken.Add((PassiveAbility)ability.Copy());
+        }
     }
 
     private void TakeActive(ActiveAbility ability)
     {
         if (ability is PassiveAbility)
+        {
             throw new ArgumentException($"{ability.Name} is not active ability, but is passed as such");
+        }
+
         if (Find(ActiveAbilities, ability.LookupID) is not null)
+        {
             throw new ArgumentException(UnitContent.DuplicateMessage(ability.LookupID, ability.Name));
+        }
+
         if (!ability.CheckBasicValidity())
+        {
             return;
+        }
 
         if ((ability.BaseCooldown <= 0 || ability.ManaCost <= 0) && !ability.IsBasicAttack)
+        {
             Log.Info($"Ability {ability.Name} has cd and/or mana <= 0, is this correct?");
+        }
 
         ActiveAbilities.Add((ActiveAbility)ability.Copy());
     }

@@ -26,7 +26,9 @@ public sealed class AbilityOverTime : ActiveAbility
     {
         base.Init(unit);
         if (Tickrate > AbilityOverDuration)
+        {
             throw new InvalidOperationException("Tickrate cannot be > AbilityOverDuration");
+        }
     }
 
     /// <summary>Starts the cooldown of the ability in the slot; the cast itself is made by a copy.</summary>
@@ -45,19 +47,28 @@ public sealed class AbilityOverTime : ActiveAbility
     {
         base.InitInstructions();
         foreach (var instruction in TickingInstructions)
+        {
             instruction.FinalMultiplier = Tickrate / AbilityOverDuration;
+        }
     }
 
     protected override IEnumerable<Wait> ProcessAbility(StopSignal.Run run)
     {
         foreach (var wait in base.ProcessAbility(run))
+        {
             yield return wait;
+        }
+
         if (run.IsStopped)
+        {
             yield break;
+        }
 
         var ticking = TickingInstructions;
         foreach (var target in ticking.SelectMany(instruction => instruction.AllTargets).Where(target => target.IsInBattle()))
+        {
             AffectOrRenew(target);
+        }
 
         ADUnitController.StartRoutine(run.Follow(RunAbilityOverTime(ticking, run)));
     }
@@ -82,7 +93,9 @@ public sealed class AbilityOverTime : ActiveAbility
         EventHandler exit = (_, _) =>
         {
             if (!run.IsStopped)
+            {
                 ExitImmediately();
+            }
         };
 
         ticking.ForEach(instruction => instruction.Failed += exit);
@@ -94,16 +107,22 @@ public sealed class AbilityOverTime : ActiveAbility
 
                 // The last tick falls due with the expiry. Rounding must not let it in first, for a share too many.
                 foreach (var expiry in ActiveUndoProcInfos.FindAll(static expiry => expiry.TimeLeft < ClockSlackSeconds))
+                {
                     expiry.OnProcced();
+                }
 
                 // An instruction that picks new targets at every tick would never run out of them.
                 if (ActiveUndoProcInfos.Count == 0)
+                {
                     ExitImmediately();
+                }
 
                 foreach (var instruction in ticking)
                 {
                     if (run.IsStopped)
+                    {
                         yield break;
+                    }
 
                     instruction.AllTargets.RemoveAll(hasExpired);
                     ADUnitController.StartRoutine(instruction.Process(skipAnimation: true));

@@ -23,7 +23,9 @@ public class ActiveAbility : ADAbility
         EventHandler onFailed = (_, _) =>
         {
             if (!run.IsStopped && !AnyInstructionIsProcessing)
+            {
                 ExitImmediately();
+            }
         };
 
         try
@@ -35,15 +37,21 @@ public class ActiveAbility : ADAbility
                 instruction.StepPoint.StepConditionsMet += onStepPoint;
                 ADUnitController.StartRoutine(instruction.Process());
                 while (!passed && instruction.IsProcessing)
+                {
                     yield return Wait.NextFrame;
+                }
 
                 instruction.StepPoint.StepConditionsMet -= onStepPoint;
                 if (run.IsStopped)
+                {
                     yield break;
+                }
             }
 
             while (AnyInstructionIsProcessing)
+            {
                 yield return Wait.NextFrame;
+            }
         }
         finally
         {

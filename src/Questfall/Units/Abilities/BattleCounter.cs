@@ -15,7 +15,9 @@ internal sealed class BattleCounter(ADUnitController unit, Lifetime watch, Actio
         watch.Listen<CustomEvents.DoubleEventArgs>(h => unit.Unit.HpChanged += h, h => unit.Unit.HpChanged -= h, (_, change) =>
         {
             if (counts(change.Value))
+            {
                 Count();
+            }
         });
 
     /// <summary>Counts the runs that start from now on. One that fails before the given moment doesn't count.</summary>
@@ -25,7 +27,9 @@ internal sealed class BattleCounter(ADUnitController unit, Lifetime watch, Actio
         watch.Listen<CustomEvents.ActionProcessedEventArgs>(h => queue.ActionStarting += h, h => queue.ActionStarting -= h, (_, started) =>
         {
             if (started.Action is ADAbility ability && counts(ability))
+            {
                 Follow(ability, moment);
+            }
         });
     }
 
@@ -37,11 +41,17 @@ internal sealed class BattleCounter(ADUnitController unit, Lifetime watch, Actio
         run.OnEnd(() => followedRuns.Remove(ability));
 
         if (moment == ProcTypeModifier.PreAction)
+        {
             run.Listen(h => ability.Processing += h, h => ability.Processing -= h, CountRun);
+        }
         else if (moment == ProcTypeModifier.PostAction)
+        {
             run.Listen(h => ability.Processed += h, h => ability.Processed -= h, CountRun);
+        }
         else if (ability.InstructionQueue is [var first, ..])
+        {
             run.Listen(h => first.SuccessfullyHit += h, h => first.SuccessfullyHit -= h, CountRun);
+        }
 
         run.Listen(h => ability.Processed += h, h => ability.Processed -= h, (_, _) => run.End());
         run.Listen(h => ability.Failed += h, h => ability.Failed -= h, (_, _) => run.End());
@@ -57,6 +67,8 @@ internal sealed class BattleCounter(ADUnitController unit, Lifetime watch, Actio
     private void Count()
     {
         if (!watch.HasEnded)
+        {
             count();
+        }
     }
 }

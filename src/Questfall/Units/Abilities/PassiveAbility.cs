@@ -31,7 +31,9 @@ public sealed class PassiveAbility : ActiveAbility, IDroppable
     {
         base.ADInit(unitController);
         if (IsBlank)
+        {
             return;
+        }
 
         if (unitController.HasSpawned)
         {

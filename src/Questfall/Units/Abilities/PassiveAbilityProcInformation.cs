@@ -89,7 +89,9 @@ public sealed class PassiveAbilityProcInformation
     public void OnActionTriggered()
     {
         if (!Ability.IsUnderWay && ++amountSoFar >= ActionAmountNeeded)
+        {
             OnProcced();
+        }
     }
 
     public void OnProcced()

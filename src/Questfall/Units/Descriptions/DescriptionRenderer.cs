@@ -29,7 +29,9 @@ public static partial class DescriptionRenderer
         {
             // The evaluator reads decimal points, whatever the player's culture writes.
             if (Evaluate(Fill(formula.Groups[1].Value, CultureInfo.InvariantCulture)) is not { } result)
+            {
                 break;
+            }
 
             text = text.Replace(formula.Value, result.ToString("G15", CultureInfo.CurrentCulture));
         }

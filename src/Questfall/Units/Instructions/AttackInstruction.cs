@@ -64,7 +64,9 @@ public class AttackInstruction : UnitInstruction
         }
 
         if (Ability.LookupID == Unit.ActiveAbilities[0].LookupID)
+        {
             GainManaFor(attempted);
+        }
 
         attacker.OnDamageDone(done);
     }
@@ -88,7 +90,9 @@ public class AttackInstruction : UnitInstruction
         var damage = Reduce(blocked, reduction);
         var hit = target.TakeDamage(this, damage, isCrit, attacker.ADUnitFXHandler.AttackFX);
         if (hit)
+        {
             target.OnDamageTakenPreBlock(Reduce(unblocked, reduction));
+        }
 
         return new TargetHitInfo(target, damage, hit);
     }
@@ -114,7 +118,9 @@ public class AttackInstruction : UnitInstruction
     {
         var (low, high) = RoleProfile.Of(Unit.UnitType).AttackMana;
         if (Unit.BaseDamagePerAttack > 0)
+        {
             Unit.Mana += damage / Unit.BaseDamagePerAttack * Helpers.Math.NextDouble(low, high) * (Unit.MaxMana / 100);
+        }
     }
 
     /// <summary>What one target was dealt, and whether it took it.</summary>

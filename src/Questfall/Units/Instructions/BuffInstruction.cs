@@ -52,7 +52,9 @@ public sealed class BuffInstruction : TemporaryEffectInstruction
     {
         base.FillInDefaults();
         if (IsDouble && BuffsDouble.Count == 0)
+        {
             ValueType = BuffsFloat.Count > 0 ? BuffValueType.Float : BuffValueType.Int;
+        }
 
         Prepare(BuffsDouble, ValueIDs.Damage);
         Prepare(BuffsFloat, ValueIDs.Speed);
@@ -81,17 +83,25 @@ public sealed class BuffInstruction : TemporaryEffectInstruction
     {
         NameIfUnnamed(buffs, valueID);
         foreach (var buff in buffs)
+        {
             buff.OnlyApplyModifiers = true;
+        }
     }
 
     private void SetChained(UnitBase unit, bool chained)
     {
         if (IsDouble)
+        {
             SetChained(BuffsDouble, unit, chained);
+        }
         else if (IsFloat)
+        {
             SetChained(BuffsFloat, unit, chained);
+        }
         else
+        {
             SetChained(BuffsInt, unit, chained);
+        }
     }
 
     private void SetChained<T>(IEnumerable<MappableAbilityValue<T>> buffs, UnitBase unit, bool chained)

@@ -16,13 +16,17 @@ internal static class EffectTargets
     public static void Mark(this ADUnitController unit, AbilityBase ability)
     {
         if (unit.FindMark(ability) is null)
+        {
             unit.AddTemporaryBuffDebuff(ability);
+        }
     }
 
     public static void Unmark(this ADUnitController unit, AbilityBase ability)
     {
         if (unit.FindMark(ability) == ability)
+        {
             unit.RemoveTemporaryBuffDebuff(ability);
+        }
     }
 
     public static UndoProcInformation? On(this List<UndoProcInformation> expiries, ADUnitController target)
@@ -30,7 +34,9 @@ internal static class EffectTargets
         foreach (var expiry in expiries)
         {
             if (expiry.Target == target)
+            {
                 return expiry;
+            }
         }
 
         return null;

@@ -20,7 +20,9 @@ public sealed class HealInstruction : UnitInstruction
     {
         base.Init(ability);
         if (Heals.Count == 0 || Heals[0].Value <= 0)
+        {
             throw new InvalidOperationException("HealInstruction HealAmount cannot be <= 0 on ability: " + ability.Name);
+        }
     }
 
     internal override UnitInstruction Copy()
@@ -65,9 +67,13 @@ public sealed class HealInstruction : UnitInstruction
 
             var amount = (isCrit ? sum * 2 : sum) * FinalMultiplier;
             if (RestoreManaInsteadOfHealth)
+            {
                 target.GainMana(this, amount);
+            }
             else
+            {
                 target.TakeDamage(this, -amount, isCrit, null);
+            }
         }
     }
 }

@@ -28,11 +28,17 @@ public sealed class InstructionStepInformation
         instruction.Processed -= OnStepPoint;
 
         if (InstructionStepType == StepType.Instant)
+        {
             instruction.Processing += OnStepPoint;
+        }
         else if (InstructionStepType == StepType.OnActionHit)
+        {
             instruction.SuccessfullyHit += OnStepPoint;
+        }
         else
+        {
             instruction.Processed += OnStepPoint;
+        }
     }
 
     private void OnStepPoint(object? sender, EventArgs e) => StepConditionsMet?.Invoke(this, EventArgs.Empty);

@@ -16,8 +16,10 @@ public abstract class TemporaryEffectInstruction : UnitInstruction, IInstruction
     public override void Init(AbilityBase ability)
     {
         if (UndoAction.UndoAction == UndoProcInformation.ProcType.Time && !Duration.MappedValue && Duration.Value <= 0)
+        {
             throw new InvalidOperationException(
                 $"BuffInstruction with undoAction = Time -> Duration cannot be <= 0 on: {ability.Name} | {Name}");
+        }
 
         base.Init(ability);
     }
@@ -44,7 +46,9 @@ public abstract class TemporaryEffectInstruction : UnitInstruction, IInstruction
         foreach (var target in AllTargets)
         {
             if (!TakesHold())
+            {
                 continue;
+            }
 
             CurrentTarget = target;
             if ((ExpiryOn(target) ?? ExpiryOfEarlierCast(target)) is { } live)

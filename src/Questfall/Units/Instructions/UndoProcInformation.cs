@@ -144,7 +144,9 @@ public sealed class UndoProcInformation
     public void OnProcced()
     {
         if (watch.HasEnded)
+        {
             return;
+        }
 
         Reset();
         watch.End();
@@ -155,14 +157,18 @@ public sealed class UndoProcInformation
     {
         actionAmountSoFar++;
         if (ActionAmountLeft <= 0)
+        {
             OnProcced();
+        }
     }
 
     public void OnValueAmountIncreased(double value)
     {
         valueAmountSoFar += value;
         if (ActionAmountLeft <= 0)
+        {
             OnProcced();
+        }
     }
 
     /// <summary>Queues the expiry, and keeps it in its owner's list for as long as it watches.</summary>
@@ -184,7 +190,9 @@ public sealed class UndoProcInformation
         {
             // A clock that was set back must not make a stun last until it has caught up.
             if (Now < startTime)
+            {
                 Reset();
+            }
 
             yield return Wait.NextFrame;
         }

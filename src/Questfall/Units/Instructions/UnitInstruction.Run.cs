@@ -35,17 +35,23 @@ public abstract partial class UnitInstruction
         try
         {
             foreach (var wait in run.Follow(Perform(run, skipAnimation)))
+            {
                 yield return wait;
+            }
         }
         finally
         {
             // A run that threw must not leave its ability waiting for ever.
             if (!run.IsStopped)
+            {
                 IsProcessing = false;
+            }
         }
 
         if (run.IsStopped)
+        {
             yield break;
+        }
 
         ProcessDone = true;
         Processed?.Invoke(this, EventArgs.Empty);
@@ -81,11 +87,16 @@ public abstract partial class UnitInstruction
     private IEnumerable<Wait> Perform(StopSignal.Run run, bool skipAnimation)
     {
         while (float.IsNaN(Duration.Value))
+        {
             yield return Wait.NextFrame;
+        }
 
         var canSwing = Unit.BasicAttackSwingDuration is not (<= 0 or float.PositiveInfinity);
         if (canSwing)
+        {
             FindTargetsForRun();
+        }
+
         if (!canSwing || AllTargets.Count == 0)
         {
             ExitImmediately();
@@ -96,17 +107,25 @@ public abstract partial class UnitInstruction
         ADUnitController.SetState(ADUnitController.State.InAction);
         Processing?.Invoke(this, EventArgs.Empty);
         if (run.IsStopped)
+        {
             yield break;
+        }
 
         using var animation = skipAnimation ? null : new CastAnimation(this, AnimationLength);
         while (animation is { HasHit: false })
+        {
             yield return Wait.NextFrame;
+        }
 
         foreach (var wait in ProcessInstruction(run))
+        {
             yield return wait;
+        }
 
         while (animation is { HasFinished: false })
+        {
             yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerable<Wait> ProcessInstruction(StopSignal.Run run)
@@ -114,9 +133,14 @@ public abstract partial class UnitInstruction
         for (var repeat = 0; repeat <= RepeatAmount; repeat++)
         {
             if (Delay > 0)
+            {
                 yield return Wait.Seconds(Delay);
+            }
+
             if (repeat > 0 || Delay > 0)
+            {
                 PickTargets();
+            }
 
             AllTargets.RemoveAll(static target => !target.IsInBattle());
             if (AllTargets.Count == 0 || !IsProcessing)
@@ -129,7 +153,9 @@ public abstract partial class UnitInstruction
 
             // What a target does in return may have felled the caster.
             if (run.IsStopped)
+            {
                 yield break;
+            }
         }
 
         OnEffectApplied();

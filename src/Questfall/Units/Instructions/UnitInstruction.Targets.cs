@@ -31,7 +31,9 @@ public abstract partial class UnitInstruction
     public virtual List<ADUnitController>? GetTargets(int count = AuthoredCount)
     {
         if (count == AuthoredCount)
+        {
             count = TargetCount.Value;
+        }
 
         var caster = ADUnitController;
         switch (TargetType)
@@ -67,7 +69,9 @@ public abstract partial class UnitInstruction
         if (Ability.Targetable && Ability.InstructionQueue[0] == this)
         {
             if (!hasTargets || (AllTargets.Count == 0 && !ApplyableOverTime))
+            {
                 throw new InvalidOperationException("Targetable ability with no targets set in first UnitInstruction: " + Ability.Name);
+            }
         }
         else if (!(ApplyableOverTime && SameTargetsEveryRun && hasTargets))
         {
@@ -78,7 +82,9 @@ public abstract partial class UnitInstruction
     private void PickTargets()
     {
         if (GetTargets() is not { } picked)
+        {
             return;
+        }
 
         AllTargets = picked;
         hasTargets = true;

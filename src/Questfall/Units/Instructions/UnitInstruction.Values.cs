@@ -24,7 +24,9 @@ public abstract partial class UnitInstruction
     {
         var key = ValueIDs.RegistryKey(valueID);
         if (mappableValues.Find(value => value.ValueID == key) is { } known)
+        {
             return (MappableAbilityValue<T>)known;
+        }
 
         var made = MappableAbilityValue<T>.Create(key);
         made.Init(this);
@@ -75,7 +77,9 @@ public abstract partial class UnitInstruction
     protected static void NameIfUnnamed(IEnumerable<IGameValue> values, string valueID)
     {
         foreach (var value in values.Where(value => !ValueIDs.IsSet(value.ValueID)))
+        {
             value.ValueID = valueID;
+        }
     }
 
     protected virtual void InitAndRemapAllMappableValues()
@@ -90,7 +94,9 @@ public abstract partial class UnitInstruction
         where T : struct, IArithmetic<T>
     {
         if (value.MapTowardsTarget)
+        {
             RemapToBaseValues([value]);
+        }
     }
 
     /// <param name="isUnits">Remembers that the number was not authored, so that it keeps up with a new level or a new wearer.</param>
@@ -98,7 +104,9 @@ public abstract partial class UnitInstruction
         where T : struct, IArithmetic<T>
     {
         if (!isUnits && value.ToDouble() > 0)
+        {
             return;
+        }
 
         isUnits = !value.MappedValue;
         value.ValueID = valueID;

@@ -13,7 +13,9 @@ internal static class DropOdds
     public static double Percent(IDroppable droppable, double customChance, bool customChanceAsBonus)
     {
         if (double.IsNaN(customChance))
+        {
             return droppable.DropChance;
+        }
 
         return Math.Clamp(customChance, 0, 100) + (customChanceAsBonus ? droppable.DropChance : 0);
     }

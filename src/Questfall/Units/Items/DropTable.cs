@@ -32,9 +32,14 @@ internal sealed class DropTable
         }
 
         foreach (var item in game.ItemDatabase.WearableItemsData.Where(item => item.Rarity <= difficulty))
+        {
             entries.Add(new Entry(Group.Items, item, item.DropChance));
+        }
+
         foreach (var ability in game.AbilityDatabase.PassiveAbilities.Where(ability => ability.Rarity <= difficulty))
+        {
             entries.Add(new Entry(Group.Abilities, ability, ability.DropChance));
+        }
 
         fixedPercent = entries.Sum(entry => entry.Percent(luck: 0));
         luckyPercent = entries.Sum(entry => entry.Chance);
@@ -68,7 +73,9 @@ internal sealed class DropTable
         {
             chanceUpToHere += (1 - chanceUpToHere) * entries[i].Percent(luck) / 100;
             if (draw < chanceUpToHere)
+            {
                 return i;
+            }
         }
 
         return null;
@@ -78,17 +85,26 @@ internal sealed class DropTable
     {
         List<Entry> hits = [];
         for (int? hit = first; hit is { } index; hit = NextHit(index + 1, luck, random))
+        {
             hits.Add(entries[index]);
+        }
+
         if (hits.Count > MaxDrops)
+        {
             hits = [.. hits.Shuffle().OrderBy(hit => hit.Group).Take(MaxDrops)];
+        }
 
         var (items, abilities) = (new List<WearableItem>(), new List<PassiveAbility>());
         foreach (var hit in hits)
         {
             if (hit.Droppable is WearableItem item)
+            {
                 items.Add(game.ItemDatabase.GetNewWearableItemInstance(item.LookupID));
+            }
             else if (hit.Droppable is PassiveAbility ability)
+            {
                 abilities.Add(game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID));
+            }
         }
 
         return ([.. items], [.. abilities]);

@@ -87,13 +87,17 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
     public void Setup(string? uid)
     {
         if (LookupID == UnitContent.UnsetID)
+        {
             throw new InvalidOperationException("LookupID not set (in inspector database!)");
+        }
 
         this.uid = string.IsNullOrEmpty(uid) ? Guid.NewGuid().ToString() : uid;
         appliedAbility = GameController.Instance.AbilityDatabase.GetEmptyAppliedAbilityBaseInstance(AppliedAbilityID);
         appliedAbility.SpawnFloatingName = false;
         if (DescriptionTemplate == "")
+        {
             DescriptionTemplate = appliedAbility.DescriptionTemplate;
+        }
     }
 
     public void Init(UnitBase unit)

@@ -31,7 +31,9 @@ public class AuthoredModifier
         };
 
         if (modifier is not null && ScaleTowards is { } towards)
+        {
             (modifier.UseRarityScaling, modifier.ScaleTowards) = (true, towards);
+        }
 
         return modifier;
     }

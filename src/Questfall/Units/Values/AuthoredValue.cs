@@ -42,6 +42,8 @@ public sealed class AuthoredValue : AuthoredModifier
     private static void RequireOneOf(string[] choices, string name)
     {
         if (name != "" && !choices.Contains(name))
+        {
             throw new JsonException($"\"{name}\" is not one of {string.Join(", ", choices)}.");
+        }
     }
 }

@@ -88,10 +88,14 @@ public abstract class MappableAbilityValue<T> : MappableValue<T>
         UnitInstruction = instruction;
         Unit = instruction.Unit;
         if (!ValueIDSet)
+        {
             throw new InvalidOperationException("Trying to init a MappableAblityValue without a ValueID!");
+        }
 
         foreach (var modifier in AbilityValueModifiers)
+        {
             modifier.Init(instruction);
+        }
     }
 
     /// <summary>
@@ -101,7 +105,9 @@ public abstract class MappableAbilityValue<T> : MappableValue<T>
     public void ProxiedInit(UnitInstruction instruction)
     {
         if (UnitInstruction is not null)
+        {
             return;
+        }
 
         Init(instruction);
         var twin = instruction.GetMappableValue<T>(ValueID);
@@ -115,13 +121,17 @@ public abstract class MappableAbilityValue<T> : MappableValue<T>
     public void MapValueToUnit(UnitBase unit)
     {
         if (!CustomValue)
+        {
             MapBaseUnmodifiedValue(StatOf(unit));
+        }
     }
 
     public void MapValueToUnitInstruction(UnitInstruction instruction)
     {
         if (!CustomValue)
+        {
             MapBaseUnmodifiedValue(instruction.GetMappableValue<T>(ValueID));
+        }
     }
 
     /// <summary>The unit's stat that the mapping names.</summary>

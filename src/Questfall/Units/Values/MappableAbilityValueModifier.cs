@@ -31,7 +31,9 @@ public sealed class MappableAbilityValueModifier : MappableValueModifier
     public override double GetValue()
     {
         if (!UseRarityScaling || UnitInstruction is not { Unit: { } unit, Ability: { } ability })
+        {
             return base.GetValue();
+        }
 
         var byLevel = Progress(unit.Level, Hero.MinMaxLevel.Min, Hero.MinMaxLevel.Max / 2);
         var byRarity = Progress(ability.Rarity, AbilityBase.MinMaxRarity.Min, AbilityBase.MinMaxRarity.Max);

@@ -52,7 +52,9 @@ public class MappableValue<T>(string valueID = "") : IGameValue<T>
             {
                 value = link.OnlyApplyModifiers ? link.ApplyModifiers(value) : value.Add(link.Value);
                 if (link == baseValue)
+                {
                     value = ApplyModifiers(value);
+                }
             }
 
             return value;
@@ -76,7 +78,9 @@ public class MappableValue<T>(string valueID = "") : IGameValue<T>
     public void RemoveChainedMappableValue(MappableValue<T> link)
     {
         if (chain.Remove(link))
+        {
             OnValueChanged();
+        }
     }
 
     /// <summary>Gives up the raw value and follows another value from now on.</summary>
@@ -89,7 +93,9 @@ public class MappableValue<T>(string valueID = "") : IGameValue<T>
         }
 
         if (baseValue is not null)
+        {
             chain.Remove(baseValue);
+        }
 
         chain.Insert(0, mapTowards);
         baseValue = mapTowards;
@@ -103,7 +109,9 @@ public class MappableValue<T>(string valueID = "") : IGameValue<T>
         var steps = Modifiers;
         var result = value.ToDouble();
         for (var i = 0; i < steps.Count; i++)
+        {
             result = steps[i].Modify(result);
+        }
 
         return value.ToT(result);
     }

@@ -1,8 +1,5 @@
 using Questfall.Arena.Actions;
 using Questfall.Arena.Controllers;
-using static Questfall.Arena.Formation.BattleLine.LineType;
-using static Questfall.Tests.Arena.AreaFiles;
-using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Actions;
 
@@ -20,7 +17,9 @@ public sealed class ActionQueueTests
         queue.ActionStarting += (_, e) =>
         {
             if (e.Action == arena.Hero.BasicAttack && ended is not null)
+            {
                 pauses.Add((Time.UtcNow - ended.Value).TotalSeconds);
+            }
         };
 
         arena.Player.WaitUntil(() => pauses.Count == 3);

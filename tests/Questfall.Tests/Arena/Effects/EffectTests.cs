@@ -49,9 +49,13 @@ public sealed class EffectTests
         Assert.True(Drops().Count >= 2);
 
         if (leavesArea)
+        {
             arena.Area.CloseArea(ADArea.AreaState.Free);
+        }
         else
+        {
             arena.Player.Wait(1);
+        }
 
         Assert.Empty(Drops());
     }

@@ -34,9 +34,14 @@ public sealed class BossIntroTests
         arena.Player.Wait(0.3);
 
         if (leavesScene)
+        {
             arena.Player.LoadScene(QuestfallGame.ArenaScene);
+        }
         else
+        {
             arena.Area.CloseArea(ADArea.AreaState.Free);
+        }
+
         arena.Player.Wait(1);
 
         Assert.Equal((1, false), (Time.Scale, IsDimmed));

@@ -2,7 +2,6 @@ using Questfall.ArenaUI.HeroBar;
 using Questfall.Playtest;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
-using Questfall.Tests.Arena;
 using Questfall.Tests.Units;
 using Questfall.Units;
 using static Questfall.Arena.Formation.BattleLine;

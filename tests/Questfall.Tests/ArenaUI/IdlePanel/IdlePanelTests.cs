@@ -6,8 +6,6 @@ using Questfall.Playtest;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Tests.Arena;
-using Questfall.Theme.Slots;
-using Questfall.Units;
 using Questfall.Units.Entities;
 
 namespace Questfall.Tests.ArenaUI.IdlePanel;
@@ -146,11 +144,19 @@ public sealed class IdlePanelTests : IDisposable
         Assert.True(IsCounting());
 
         if (!Player.CanTap(Player.StageMenu.StartContinueIdleButton))
+        {
             Player.ToggleStageMenu();
+        }
+
         if (leftAs == ADArea.AreaState.IdleFarming)
+        {
             Player.LetHeroesIdle();
+        }
         else
+        {
             Player.LeaveArea();
+        }
+
         Assert.Equal(leftAs, Area.State);
         Assert.False(IsCounting());
     }

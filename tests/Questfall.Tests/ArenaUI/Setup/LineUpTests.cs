@@ -49,7 +49,9 @@ public sealed class LineUpTests : SetupScene
     public void LevelsMayBeTenApart(int[] placed, int target, int level, bool isAccepted)
     {
         foreach (var (index, placedLevel) in placed.Index())
+        {
             Player.PlaceHero(NewHero(placedLevel), Slots[index]);
+        }
 
         var (before, newcomer) = (Slots[target].Unit, NewHero(level));
         Player.PlaceHero(newcomer, Slots[target]);
@@ -81,7 +83,9 @@ public sealed class LineUpTests : SetupScene
     {
         var weakest = NewHero();
         for (var i = 1; i < 500; i++)
+        {
             NewHero(level: 2);
+        }
 
         Player.TapSlot(Slots[0]);
         Assert.InRange(Setup.AllTeamHeroSummonSlots.Count, 4, 16);

@@ -6,7 +6,6 @@ using Questfall.Playtest;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Steps;
 using Questfall.Tests.Arena;
-using Questfall.Theme.Slots;
 using static Questfall.ArenaUI.StageMenu.ADGameMenuController;
 using static Questfall.Tests.Arena.AreaFiles;
 

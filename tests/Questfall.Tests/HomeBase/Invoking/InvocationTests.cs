@@ -1,5 +1,4 @@
 using Questfall.ArenaUI.Cards;
-using Questfall.ArenaUI.Developer;
 using Questfall.HomeBase.Invoking;
 using Questfall.Playtest;
 using Questfall.Playtest.Hosting;

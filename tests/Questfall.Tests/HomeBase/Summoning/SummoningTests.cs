@@ -86,7 +86,9 @@ public sealed class SummoningTests : IDisposable
         {
             Circle.TryCreateHQHero(1);
             if (i % 2 == 0)
+            {
                 Circle.ClosePanel(initialLoadingCall: true);
+            }
         }
 
         var heroes = Owned.OwnedHeroes.Select(hero => hero.LookupID).ToList();

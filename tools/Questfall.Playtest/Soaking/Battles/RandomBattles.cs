@@ -33,7 +33,9 @@ public sealed class RandomBattles(Run run, GamePlayer player)
     private void FightAll()
     {
         for (var i = 0; i < CompanySize; i++)
+        {
             riches.AddHero(level: 1);
+        }
 
         for (var i = 0; i < BattlesPerRun; i++)
         {
@@ -68,9 +70,13 @@ public sealed class RandomBattles(Run run, GamePlayer player)
             player.Wait(random.Magnitude(0.01, 5));
             run.Note($"going on from a stage that is {arena.Stage.State}");
             if (arena.Stage.State == ADStage.StageState.Won)
+            {
                 area.ContinueToNextStage();
+            }
             else
+            {
                 area.ReviveHeroes();
+            }
         }
 
         player.Wait(random.Magnitude(0.01, 3));
@@ -92,7 +98,9 @@ public sealed class RandomBattles(Run run, GamePlayer player)
             }
 
             if (random.NextDouble() < 2 * player.FrameTime.TotalSeconds)
+            {
                 Cast(random.Pick(arena.Heroes));
+            }
 
             player.Step();
             referee.Look();
@@ -106,24 +114,32 @@ public sealed class RandomBattles(Run run, GamePlayer player)
     {
         var ability = hero.Hero.ActiveAbilities[random.Next(1, hero.Hero.ActiveAbilities.Length)];
         if (ability.IsBlank || hero.IsDown || !hero.HasSpawned || hero.ActionQueueProcessor.IsQueued(ability.LookupID))
+        {
             return;
+        }
 
         // Short battles would otherwise never see the dear abilities.
         if (random.OneIn(2))
+        {
             hero.Hero.Mana = hero.Hero.MaxMana;
+        }
 
         if (ability.Targetable)
         {
             var first = ability.InstructionQueue[0];
             var targets = first.GetTargets(int.MaxValue) ?? [.. arena.Enemies.Where(enemy => enemy.Targetable)];
             if (targets.Count == 0)
+            {
                 return;
+            }
 
             first.SetTargets([random.Pick(targets)]);
         }
 
         if (hero.EnqueueAbility(ability))
+        {
             run.Tally.Add("abilities cast");
+        }
     }
 
     private static void CompareWithSave(List<Hero> heroes)
@@ -132,7 +148,9 @@ public sealed class RandomBattles(Run run, GamePlayer player)
         foreach (var (hero, fresh) in heroes.Zip(MassHeroSaverLoader.Load(SavedEntry.ListOf(heroes))))
         {
             foreach (var (was, expected) in HeroSheet.Of(hero).Zip(HeroSheet.Of(fresh)))
+            {
                 Run.Require(was.Equals(expected), $"{hero.Name} has {was} after the battle, but {expected} when freshly loaded.");
+            }
         }
     }
 }

@@ -21,11 +21,15 @@ public sealed class Referee(ArenaDriver arena)
         foreach (var spot in arena.Area.PlayerTeam.UnitsWithSpawnpoint.Values.Concat(arena.Area.EnemyTeam.UnitsWithSpawnpoint.Values))
         {
             if (spot.UnitController is { } unit)
+            {
                 LookAt(unit);
+            }
         }
 
         if (Time.Elapsed - lastDamage > LongestLull)
+        {
             throw new PlaytestException($"No damage for {LongestLull} s among:\n{string.Join('\n', lastActed.Keys.Select(Describe))}");
+        }
     }
 
     private static string Describe(ADUnitController unit) =>
@@ -36,18 +40,26 @@ public sealed class Referee(ArenaDriver arena)
     private void LookAt(ADUnitController unit)
     {
         if (lastActed.TryAdd(unit, Time.Elapsed))
+        {
             Follow(unit);
+        }
 
         if (unit.IsDown)
+        {
             lastActed[unit] = Time.Elapsed;
+        }
 
         if (Time.Elapsed - lastActed[unit] > LongestLull)
+        {
             throw new PlaytestException($"{Describe(unit)} has done nothing for {LongestLull} s.");
+        }
 
         var stats = unit.Unit;
         var areNumbers = double.IsFinite(stats.HP + stats.Mana + stats.DamagePerAttack + stats.SpellPower);
         if (!areNumbers || stats.Mana < 0 || (stats.HP <= 0 && !unit.IsDown))
+        {
             throw new PlaytestException($"{Describe(unit)} can't be.");
+        }
     }
 
     private void Follow(ADUnitController unit)
@@ -56,7 +68,9 @@ public sealed class Referee(ArenaDriver arena)
         unit.ActionQueueProcessor.ActionEnded += (_, e) =>
         {
             if (e.Action is not PassiveAbility)
+            {
                 lastActed[unit] = Time.Elapsed;
+            }
         };
     }
 }

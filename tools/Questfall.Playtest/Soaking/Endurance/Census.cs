@@ -20,7 +20,9 @@ public sealed class Census
         census.seen.UnionWith(except);
         census.Reach(app);
         while (census.unvisited.TryPop(out var next))
+        {
             census.Visit(next);
+        }
 
         return census.counts;
     }
@@ -31,7 +33,9 @@ public sealed class Census
     {
         // The host is the playtest's own, and reflection leads into the whole runtime.
         if (found is not (null or string or IHost or MemberInfo or Pointer) && (found is ValueType or Delegate || seen.Add(found)))
+        {
             unvisited.Push(found);
+        }
     }
 
     private void Visit(object found)
@@ -49,16 +53,22 @@ public sealed class Census
 
         var type = found.GetType();
         if (!type.IsValueType)
+        {
             Count(type.ToString());
+        }
 
         if (found is Array array && MayRefer(type.GetElementType()!))
         {
             foreach (var element in array)
+            {
                 Reach(element);
+            }
         }
 
         foreach (var field in FieldsOf(type))
+        {
             Reach(field.GetValue(found));
+        }
     }
 
     private void Count(string entry) => counts[entry] = counts.GetValueOrDefault(entry) + 1;

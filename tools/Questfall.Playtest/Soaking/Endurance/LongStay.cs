@@ -18,7 +18,9 @@ public static class LongStay
         using var player = new GamePlayer(run.NewGame(QuestfallGame.ArenaScene)) { FrameTime = LongFrame };
         var (riches, area) = (new Riches(run.Random), ArenaDriver.RealAreas[^1]);
         for (var i = 0; i < 6; i++)
+        {
             riches.AddHero(level: 120);
+        }
 
         riches.Farm(player, area, heroes: 6);
         var stages = 0;
@@ -34,7 +36,9 @@ public static class LongStay
             Run.Require(stages > stagesBefore, $"The battle has come to a halt after {minute} minutes.");
             run.Tally.Add("minutes watched", 10);
             if (minute == warmUp)
+            {
                 early = FootprintWithoutLoot();
+            }
         }
 
         run.Tally.Add("stages watched", stages);
@@ -67,7 +71,9 @@ public static class LongStay
             Draw(run);
             run.Tally.Add("scene switches", 2);
             if (switched == warmUp)
+            {
                 early = FootprintWithoutLoot();
+            }
         }
 
         Compare(run, early!, FootprintWithoutLoot());
@@ -106,7 +112,9 @@ public static class LongStay
     private static void Draw(Run run)
     {
         if (!run.IsShort)
+        {
             Screen.SaveScreenshot(Path.Combine(run.NewFolder(), "screen.png"), scale: 0.25f);
+        }
     }
 
     private static void Compare(Run run, Footprint early, Footprint last)

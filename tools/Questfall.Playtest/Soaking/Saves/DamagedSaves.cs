@@ -46,7 +46,9 @@ public sealed class DamagedSaves(Run run, SavedGame sound)
         var folder = run.NewFolder();
         var options = (sound with { Bytes = damaged }).PutInto(folder);
         if (backup is not null)
+        {
             File.WriteAllBytes(SavedGame.BackupIn(folder), backup);
+        }
 
         try
         {
@@ -85,7 +87,9 @@ public sealed class DamagedSaves(Run run, SavedGame sound)
 
         player.Sleep(TimeSpan.FromHours(1));
         foreach (var area in ArenaDriver.RealAreas.Where(area => area.State == ADArea.AreaState.IdleFarming))
+        {
             area.AreaProgressInfo.CalculateIdleProgress();
+        }
 
         player.LoadScene(QuestfallGame.HomeBaseScene);
         player.Quit();

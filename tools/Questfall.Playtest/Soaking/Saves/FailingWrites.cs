@@ -49,7 +49,9 @@ public sealed class FailingWrites(Run run, SavedGame sound, bool startsDamaged)
             var hasCaughtUp = Application.State<SaveStore>().WriteFailure is null;
             Run.Require(hasCaughtUp || !recovers, "The failed write was not tried again.");
             if (hasCaughtUp)
+            {
                 written = Holdings.Owned(player);
+            }
 
             player.Game.PlayerData.Gems.Amount++;
             var last = Holdings.Owned(player);

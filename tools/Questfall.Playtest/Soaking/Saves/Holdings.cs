@@ -37,7 +37,9 @@ public sealed class Holdings
         var holdings = new Holdings(player);
         var farms = ArenaDriver.RealAreas.FindAll(area => area.State == ADArea.AreaState.IdleFarming);
         foreach (var area in farms)
+        {
             holdings.Add(area.AreaProgressInfo.AccumulatedLoot, $"area {area.ADAreaData.Area}", isLoot: true);
+        }
 
         var farmers = farms.SelectMany(area => area.PlayerTeam.UnitsWithSpawnpoint.Keys).ToList();
         foreach (var hero in player.Game.PlayerData.OwnedHeroes)
@@ -58,7 +60,9 @@ public sealed class Holdings
         {
             var (found, wanted) = (things.GetValueOrDefault(uid), expected.things.GetValueOrDefault(uid));
             if (found != wanted)
+            {
                 Run.Require(false, $"{thing.Name} is in {found?.Place ?? "no place"}, and should be in {wanted?.Place ?? "none"}.");
+            }
         }
     }
 
@@ -79,7 +83,9 @@ public sealed class Holdings
         foreach (var entity in entities)
         {
             if (!things.TryAdd(entity.UID, new Thing(entity.LookupID, place, entity is Hero, goesWith, isLoot)))
+            {
                 Run.Require(false, $"{entity.LookupID} is both in {things[entity.UID].Place} and in {place}.");
+            }
         }
     }
 

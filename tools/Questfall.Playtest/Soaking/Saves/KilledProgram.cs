@@ -71,7 +71,9 @@ public static class KilledProgram
         });
         var hasBegun = begun.Wait(Patience);
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < delay;)
+        {
             Thread.SpinWait(10);
+        }
 
         var wasRunning = !program.HasExited;
         program.Kill();

@@ -18,7 +18,9 @@ public sealed record SavedGame(byte[] Bytes, DateTimeOffset Time)
         player.Sleep(TimeSpan.FromDays(1));
         player.Step();
         foreach (var area in ArenaDriver.RealAreas.Where(area => area.State == ADArea.AreaState.IdleFarming))
+        {
             area.AreaProgressInfo.CalculateIdleProgress();
+        }
 
         player.Quit();
         return Of(player);

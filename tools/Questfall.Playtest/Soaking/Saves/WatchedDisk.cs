@@ -33,13 +33,17 @@ public sealed class WatchedDisk : Disk
         TakeStep();
         base.Move(from, to);
         if (Path.GetFileName(to) == GlobalDataHolder.SaveFileName)
+        {
             SavesWritten++;
+        }
     }
 
     private void TakeStep(Action? beforeFailing = null)
     {
         if (!Refuses(++Steps))
+        {
             return;
+        }
 
         beforeFailing?.Invoke();
         throw new IOException("No space left on device");

@@ -30,7 +30,9 @@ public sealed class Aim(Random random)
         foreach (var (control, _) in queue)
         {
             if (PointOn(control) is not { } point)
+            {
                 continue;
+            }
 
             taps[KindOf(control)] = TapsOn(control) + 1;
             return (control, point);
@@ -50,14 +52,18 @@ public sealed class Aim(Random random)
     {
         var bounds = control is RectObject { Root: Canvas } rect ? rect.WorldRect : control.TryGet<BoxCollider>()?.Bounds;
         if (bounds is not { } box)
+        {
             return null;
+        }
 
         var offset = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
         foreach (var inWorld in (ReadOnlySpan<Vector2>)[box.Center + (offset * box.Size), box.Center])
         {
             var point = Camera.WorldToScreen(inWorld);
             if (Screen.Contains(point) && (Touches.InterfaceAt(point) ?? BoxCollider.At(inWorld)?.Object)?.IsAtOrBelow(control) == true)
+            {
                 return point;
+            }
         }
 
         return null;

@@ -27,7 +27,9 @@ public sealed class Mood(params (string Name, double Liking)[] likings)
     public double Liking(SceneObject control)
     {
         if (Is(control, "button summon") && GameController.Instance.PlayerData.OwnedHeroes.Count > LargeCompany)
+        {
             return 0.01;
+        }
 
         return likings.FirstOrDefault(entry => Is(control, entry.Name), (Name: "", Liking: 1)).Liking;
     }

@@ -26,9 +26,13 @@ public sealed partial class RandomPlay
             }
 
             if (aim.Next(Mood.Leaving.Liking) is var (control, point))
+            {
                 Tap(point, control.Path);
+            }
             else if (!random.OneIn(4))
+            {
                 Drag();
+            }
 
             sitting.Wait(random.Magnitude(0.25, 2));
         }

@@ -22,9 +22,13 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
     {
         var options = run.NewGame(run.Random.OneIn(2) ? QuestfallGame.HomeBaseScene : QuestfallGame.ArenaScene);
         if (run.Seed % 3 == 0)
+        {
             options = options with { FirstScene = QuestfallGame.HomeBaseScene, SkipsTutorial = false, Consent = null };
+        }
         else
+        {
             options = options with { Now = PutRichSave(run, options.DataFolder!) };
+        }
 
         using var sitting = new Sitting(run, new GamePlayer(options));
         new RandomPlay(run, sitting).PlayOn();
@@ -44,19 +48,27 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
                 Act();
                 // Only in some runs, since the pictures that it asks for take longer than all the rest.
                 if (run.Seed % 5 == 1 && taps % 10 == 0)
+                {
                     sitting.Draw();
+                }
 
                 Dawdle();
             }
 
             if (random.OneIn(4))
+            {
                 Crash();
+            }
             else
+            {
                 FindWayOn();
+            }
         }
 
         if (!sitting.Player.Options.SkipsTutorial)
+        {
             run.Tally.Add(Newcomer.IsOnOwn ? "tutorials stumbled through" : "tutorials left unfinished");
+        }
     }
 
     private void Act()
@@ -66,7 +78,10 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
             case < 80 when aim.Next(mood.Liking) is var (control, point):
                 Tap(point, control.Path);
                 for (var again = random.OneIn(8) ? random.Next(1, 4) : 0; again > 0; again--)
+                {
                     Tap(point, "the same place at once");
+                }
+
                 break;
             case < 88:
                 Tap(aim.Anywhere(), "anywhere");
@@ -92,9 +107,13 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
     private void Dawdle()
     {
         if (random.OneIn(100))
+        {
             sitting.Wait(random.Magnitude(3, 60));
+        }
         else if (!random.OneIn(3))
+        {
             sitting.Wait(random.Magnitude(0.02, 1.5));
+        }
     }
 
     private void LookAway()
@@ -106,9 +125,13 @@ public sealed partial class RandomPlay(Run run, Sitting sitting)
         sitting.Player.App.NotifyPause(true);
         sitting.Step(random.Next(3));
         if (isSetBack)
+        {
             sitting.Player.Host.Clock.AdjustTime(Time.UtcNow - away);
+        }
         else
+        {
             sitting.Player.Sleep(away);
+        }
 
         sitting.Player.App.NotifyPause(false);
         sitting.Step();

@@ -27,14 +27,18 @@ public sealed class Sitting(Run run, GamePlayer first) : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             RunFrame(FrameSeconds);
+        }
     }
 
     /// <summary>In frames as long as the engine allows.</summary>
     public void Wait(double seconds)
     {
         for (; seconds > 0; seconds -= LongestFrame)
+        {
             RunFrame(Math.Min(seconds, LongestFrame));
+        }
     }
 
     /// <summary>Goes through all the motions of drawing, without any pixels.</summary>
@@ -63,7 +67,9 @@ public sealed class Sitting(Run run, GamePlayer first) : IDisposable
         Player.Step();
         Check();
         if (Player.App.HasQuit)
+        {
             Restart(TimeSpan.FromSeconds(run.Random.Magnitude(1, 100_000)));
+        }
     }
 
     private void Check()
@@ -72,12 +78,16 @@ public sealed class Sitting(Run run, GamePlayer first) : IDisposable
         foreach (var purse in (ReadOnlySpan<Currency>)[owner.Gold, owner.Shards, owner.Gems])
         {
             if (!double.IsFinite(purse.Amount) || purse.Amount < 0)
+            {
                 Run.Require(false, $"The purse of {purse.Name} holds {purse.Amount}.");
+            }
         }
 
         var written = ((WatchedDisk)Player.Options.Disk).SavesWritten;
         if (written == savesChecked)
+        {
             return;
+        }
 
         savesChecked = written;
         var loaded = SavedGame.Of(Player).Load(run, running: Player);

@@ -23,12 +23,16 @@ public sealed class AttachToBone : Component
     protected override void OnFirstFrame()
     {
         if (animTarget is null)
+        {
             Init();
+        }
     }
 
     protected override void OnLateFrame()
     {
         if (animTarget is not null)
+        {
             Object.Position = animTarget.Position + offset;
+        }
     }
 }

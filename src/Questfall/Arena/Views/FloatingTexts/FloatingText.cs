@@ -49,7 +49,10 @@ public sealed class FloatingText : Component
         bouncer.Tween(true);
 
         if (isCrit)
+        {
             Punch(bouncer.MoveInDuration / 2);
+        }
+
         FadeOut(after: bouncer.MoveInDuration / 2, over: bouncer.MoveInDuration, fade);
     }
 

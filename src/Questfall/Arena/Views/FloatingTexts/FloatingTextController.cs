@@ -58,9 +58,13 @@ public sealed class FloatingTextController : Component
     private void After(float delay, Action show)
     {
         if (delay > 0)
+        {
             Tween.Value(Object, 0, 1, delay).OnComplete(show);
+        }
         else
+        {
             show();
+        }
     }
 
     private FloatingText Spawn(SceneObject template, string words)

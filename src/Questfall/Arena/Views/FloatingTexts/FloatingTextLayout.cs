@@ -1,5 +1,4 @@
 using Questfall.Foundation.Tweening;
-using Questfall.Theme;
 
 namespace Questfall.Arena.Views.FloatingTexts;
 

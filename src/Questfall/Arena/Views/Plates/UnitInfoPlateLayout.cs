@@ -1,7 +1,6 @@
 using Questfall.Arena.Views.Bones;
 using Questfall.Foundation.Tweening;
 using Questfall.Foundation.Widgets;
-using Questfall.Theme;
 
 namespace Questfall.Arena.Views.Plates;
 

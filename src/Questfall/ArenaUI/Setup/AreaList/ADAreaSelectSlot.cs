@@ -50,10 +50,14 @@ public sealed class ADAreaSelectSlot : Component
     public void RefreshSlot()
     {
         if (Area is not { State: var state })
+        {
             return;
+        }
 
         if (state is AreaState.Active or AreaState.Won)
+        {
             throw new InvalidOperationException($"Unsupported case: {state}");
+        }
 
         var (isKnown, isOwned) = (CanBeOpened, state >= AreaState.Free);
         var name = isKnown ? Area.ADAreaData.AreaName : state == AreaState.Fake && ComesAfterLastOwnedArea ? "TBD" : Secret;
@@ -78,7 +82,9 @@ public sealed class ADAreaSelectSlot : Component
         StopFighting();
         OccupationSubpanel.SetActive(isFarming);
         if (isFarming && IsActive)
+        {
             fighting = StartRoutine(Fight());
+        }
     }
 
     private IEnumerable<Wait> Fight()

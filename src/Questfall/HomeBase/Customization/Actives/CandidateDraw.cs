@@ -42,7 +42,9 @@ public readonly record struct CandidateDraw(Hero Hero, int Index)
     {
         var candidates = abilities.ToArray();
         foreach (var candidate in candidates)
+        {
             candidate.Init(Hero);
+        }
 
         return candidates;
     }

@@ -60,7 +60,9 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
     {
         // The hero's first slot holds its basic attack.
         foreach (var (position, slot) in unitEquippedActiveAbilitySlots.Index())
+        {
             slot.Init(this, parentCtrl.SelectedUnit!, position + 1);
+        }
 
         (Advice.FirstPart<Image>().Sprite, Advice.FirstPart<Label>().Text) = NextAbilityAdvice();
     }
@@ -78,7 +80,9 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
         fireworksRoutine = StartRoutine(SpawnFireworksFX(potentialActiveAbilitySlots[0].FXParticle.Duration * FireworksDelayFactor));
         BottomBarGradient.ToggleTween();
         foreach (var (place, ability) in potentialActiveAbilitySlots.Zip(selectedActiveAbility!.PotentialAbilities))
+        {
             place.Init(ability);
+        }
     }
 
     public void ResetPotentialAbilitySlots()
@@ -103,11 +107,15 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
     {
         unitEquippedActiveAbilitySlots = Object.Query<HBUnitCustomizeActiveAbilitySlot>().IncludingHidden().ToList();
         foreach (var slot in unitEquippedActiveAbilitySlots)
+        {
             slot.Button.OnClick.Add(() => OnSlotTapped(slot));
+        }
 
         potentialActiveAbilitySlots = Object.Query<HBUnitCustomizePotentialActiveAbilitySlot>().IncludingHidden().ToList();
         foreach (var place in potentialActiveAbilitySlots)
+        {
             place.Button.OnClick.Add(() => Select(place));
+        }
 
         TakePotentialAbilityButton.OnClick.Add(TakeCandidate);
     }
@@ -123,7 +131,9 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
     private void OnSlotTapped(HBUnitCustomizeActiveAbilitySlot slot)
     {
         if (parentCtrl.EditedUnit is null || (slot == selectedActiveAbility && slot.Status != SlotStatus.Locked))
+        {
             return;
+        }
 
         ClearSelection();
         selectedActiveAbility = slot;
@@ -143,7 +153,9 @@ public sealed class HBPanelUnitCustomizationSubpanelActiveAbilitySelection : Com
     private void TakeCandidate()
     {
         if (selectedActiveAbility is not { } slot || selectedPotentialActiveAbility?.Ability is not { } ability)
+        {
             return;
+        }
 
         slot.Hero.ReplaceActiveAbility(ability, slot.Ability);
         slot.Hero.Save();

@@ -65,7 +65,9 @@ public sealed class HBUnitCustomizeActiveAbilitySlot : CustomizeSlot
     public void SetIconGOActive(Image iconGO)
     {
         foreach (var icon in (Image[])[AbilityIcon, LockIcon, PlusIcon])
+        {
             icon.Object.SetActive(icon == iconGO);
+        }
     }
 
     public void OnSelect()
@@ -97,7 +99,9 @@ public sealed class HBUnitCustomizeActiveAbilitySlot : CustomizeSlot
         {
             PotentialAbilities = Candidates.Draw();
             if (PotentialAbilities.Length == 0)
+            {
                 return;
+            }
 
             Save();
         }

@@ -1,4 +1,3 @@
-using Questfall.Units;
 using Questfall.Units.Entities;
 
 namespace Questfall.HomeBase.Customization.Loadout;

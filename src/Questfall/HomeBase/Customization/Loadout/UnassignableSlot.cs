@@ -10,6 +10,8 @@ public abstract class UnassignableSlot : CustomizeSlot
     protected override void OnCreated()
     {
         if (UnassignSlotSprite is null)
+        {
             throw new InvalidOperationException("Assign unassign slot sprite");
+        }
     }
 }

@@ -1,5 +1,4 @@
 using Questfall.Arena.Areas;
-using Questfall.Arena.Views;
 using Questfall.Arena.Views.FloatingTexts;
 
 namespace Questfall.Tests.Arena.Views.FloatingTexts;
