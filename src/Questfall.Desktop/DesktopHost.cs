@@ -53,7 +53,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public static string FindDataFolder() => Path.GetFullPath(
         Environment.GetEnvironmentVariable("QUESTFALL_DATA_DIR") is { Length: > 0 } chosen
             ? chosen
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Application.ProductName));
+            : Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Application.ProductName));
 
     public string? GetEnvironmentVariable(string name) => Environment.GetEnvironmentVariable(name);
 

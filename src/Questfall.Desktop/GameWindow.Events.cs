@@ -91,7 +91,8 @@ public sealed unsafe partial class GameWindow
 
         using var bitmap = icon.GetAwaiter().GetResult();
         icon = null;
-        var picture = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var picture = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, picture);
         SDL_DestroySurface(picture);
     }

@@ -44,7 +44,9 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Open(0);
-            surface = window is null ? throw new FatalException($"The window cannot be opened: {SDL_GetError()}") : new SoftwareSurface(window);
+            surface = window is null
+                ? throw new FatalException($"The window cannot be opened: {SDL_GetError()}")
+                : new SoftwareSurface(window);
         }
 
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
@@ -57,7 +59,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The screen's top left corner, in window pixels.</summary>
     public Vector2 Origin { get; private set; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.ProductName, message, null);

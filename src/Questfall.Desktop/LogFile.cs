@@ -52,6 +52,7 @@ public sealed class LogFile(string folder) : IDisposable
     private StreamWriter Open()
     {
         Directory.CreateDirectory(folder);
-        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+        var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        return new StreamWriter(file) { AutoFlush = true };
     }
 }

@@ -26,7 +26,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         if (show && bitmap is not null && target is not null)
         {
             var (width, height) = (Math.Min(bitmap.Width, target->w), Math.Min(bitmap.Height, target->h));
-            SDL_ConvertPixels(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes, target->format, target->pixels, target->pitch);
+            const SDL_PixelFormat Drawn = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+            SDL_ConvertPixels(
+                width, height, Drawn, bitmap.GetPixels(), bitmap.RowBytes, target->format, target->pixels, target->pitch);
             SDL_UpdateWindowSurface(window);
         }
     }

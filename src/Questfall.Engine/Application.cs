@@ -49,9 +49,6 @@ public sealed class Application : IDisposable
 
     public bool HasQuit { get; private set; }
 
-    /// <summary>How many hooks, routines and tweens are registered; it stays flat in a game that does not leak.</summary>
-    public int Workload => Hooks.Count + Routines.Count + Tweens.Count;
-
     internal static Application? CurrentOrNull => current;
 
     internal FrameClock Clock { get; }

@@ -56,7 +56,9 @@ public sealed class Lifetime
         return this;
     }
 
-    /// <summary>Undoes everything, the latest first; a step that throws is logged and the rest still run. Ending twice does nothing.</summary>
+    /// <summary>
+    /// Undoes everything, the latest first; a step that throws is logged and the rest still run. Ending twice does nothing.
+    /// </summary>
     public void End()
     {
         var pending = endings;

@@ -9,11 +9,13 @@ internal sealed record Clip(string Name, Clip.Key[] Keys, bool Loop = false, Cli
 
     public float Length => Keys[^1].Time;
 
+    private bool IsInOrder => Keys.Length >= 2 && Keys.Zip(Keys[1..]).All(pair => pair.First.Time < pair.Second.Time);
+
     public static Clip[] OfBuild(string build) => Builds.GetOrAdd(build, static build =>
     {
         var file = $"Art/Clips/{build}.json";
         var clips = Content.Parse<Build>(Content.ReadText(Content.ShippedFolder, file), file).Clips;
-        return Array.Find(clips, clip => clip.Keys.Length < 2 || clip.Keys.Zip(clip.Keys[1..]).Any(pair => pair.First.Time >= pair.Second.Time)) is { } broken
+        return Array.Find(clips, clip => !clip.IsInOrder) is { } broken
             ? throw new ContentException(file, $"the clip \"{broken.Name}\" needs two keys or more, in the order of their times")
             : clips;
     });

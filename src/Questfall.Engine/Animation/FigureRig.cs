@@ -76,7 +76,8 @@ public sealed class FigureRig
         return [.. svg.Groups.Select((group, index) =>
         {
             var parent = (string?)group.Attribute("data-parent");
-            if (SvgSource.Numbers((string?)group.Attribute("data-pivot")) is not [var x, var y] || (parent is not null && !names.Contains(parent)))
+            if (SvgSource.Numbers((string?)group.Attribute("data-pivot")) is not [var x, var y]
+                || (parent is not null && !names.Contains(parent)))
             {
                 throw new FormatException($"the bone \"{names[index]}\" needs a pivot, and a parent that exists");
             }

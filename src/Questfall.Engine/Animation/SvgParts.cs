@@ -31,7 +31,8 @@ internal sealed partial class SvgParts(XElement root)
     /// <summary>The box around an element's shapes and their lines, in its parent's space; null if it has none.</summary>
     public Box? Extent(XElement element)
     {
-        var own = Referenced((string?)element.Attribute("clip-path")).FirstOrDefault() is { } clip ? ExtentOfChildren(clip) : element.Name.LocalName switch
+        var clip = Referenced((string?)element.Attribute("clip-path")).FirstOrDefault();
+        var own = clip is not null ? ExtentOfChildren(clip) : element.Name.LocalName switch
         {
             "g" => ExtentOfChildren(element),
             "use" => Referenced(element.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value)
@@ -47,7 +48,8 @@ internal sealed partial class SvgParts(XElement root)
         return own?.Grown((float?)element.Attribute("stroke-width") / 2 ?? 0).Transformed(TransformOf(element));
     }
 
-    private static Vector2 Pair(XElement element, string x, string y) => new((float?)element.Attribute(x) ?? 0, (float?)element.Attribute(y) ?? 0);
+    private static Vector2 Pair(XElement element, string x, string y) =>
+        new((float?)element.Attribute(x) ?? 0, (float?)element.Attribute(y) ?? 0);
 
     private static Box? ExtentOfPath(string? data)
     {

@@ -49,7 +49,9 @@ public static class Content
         folder = folder.TrimEnd('\\', '/');
         var full = Path.Combine(Folder, folder);
         return Directory.Exists(full)
-            ? [.. Directory.GetFiles(full, "*.json").Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(full, "*.json")
+                .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
+                .Order(StringComparer.Ordinal)]
             : throw new ContentException(folder, $"the folder is missing from {Folder}");
     }
 

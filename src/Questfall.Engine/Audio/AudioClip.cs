@@ -27,8 +27,10 @@ public sealed class AudioClip
     public float Length => length.Value;
 
     /// <summary>The clip at a path below content/Audio, such as "Effects/Click".</summary>
-    public static AudioClip Load(string path) => Loaded.GetOrAdd(path, static path => Content.Read(Content.ShippedFolder, $"Audio/{path}.ogg", file =>
-        File.Exists(file) ? new AudioClip(path, file) : throw new FileNotFoundException()));
+    public static AudioClip Load(string path) => Loaded.GetOrAdd(path, static path => Content.Read(
+        Content.ShippedFolder,
+        $"Audio/{path}.ogg",
+        file => File.Exists(file) ? new AudioClip(path, file) : throw new FileNotFoundException()));
 
     /// <summary>The clips in a folder of content/Audio.</summary>
     public static List<AudioClip> LoadAll(string folder) =>

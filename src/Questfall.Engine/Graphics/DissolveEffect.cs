@@ -39,7 +39,13 @@ public sealed class DissolveEffect : Component, IDrawScope
 
         // The noise's alpha lies between about 0.15 and 0.85; what is below the threshold goes.
         var threshold = float.Lerp(0.15f, 0.85f, Amount);
-        using var filter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, Sharpness, -Sharpness * threshold]);
+        using var filter = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            0, 0, 0, Sharpness, -Sharpness * threshold,
+        ]);
         using var paint = new SKPaint { Shader = Noise.Value, ColorFilter = filter, BlendMode = SKBlendMode.DstIn };
         context.Canvas.DrawPaint(paint);
     }

@@ -42,7 +42,9 @@ internal sealed class DrawContext : IDisposable
         set => Canvas.SetMatrix(ToSkia(matrix = value));
     }
 
-    /// <summary>The space that renderers draw in, pixels with y down, for an object whose inner space is <paramref name="inner"/>.</summary>
+    /// <summary>
+    /// The space that renderers draw in, pixels with y down, for an object whose inner space is <paramref name="inner"/>.
+    /// </summary>
     public static Matrix3x2 PixelSpace(SceneObject owner, Matrix3x2 inner)
     {
         var unit = 1 / Screen.PixelsPerUnit / owner.Unit;

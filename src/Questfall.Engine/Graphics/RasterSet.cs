@@ -57,7 +57,8 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     // A little enlargement, as in a pulsing button, is not worth four times the pixels.
-    private static int LevelFor(float scale) => Math.Clamp((int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f) / 1.15f)) + NaturalLevel, 0, Levels - 1);
+    private static int LevelFor(float scale) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f) / 1.15f)) + NaturalLevel, 0, Levels - 1);
 
     private float ScaleOf(int level, float windowScale) =>
         Math.Min(MathF.ScaleB(windowScale, level - NaturalLevel), LongestSide / Math.Max(size.X, size.Y));

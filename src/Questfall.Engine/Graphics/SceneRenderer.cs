@@ -216,6 +216,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly record struct Entry(Sortable Item, Matrix3x2 Matrix, float Opacity, int Sequence) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
-            ((int)Item.SortingLayer, Item.SortingOrder, Sequence).CompareTo(((int)other.Item.SortingLayer, other.Item.SortingOrder, other.Sequence));
+            ((int)Item.SortingLayer, Item.SortingOrder, Sequence)
+                .CompareTo(((int)other.Item.SortingLayer, other.Item.SortingOrder, other.Sequence));
     }
 }

@@ -10,5 +10,6 @@ public static class Touches
     public static bool BeganOverInterface(int fingerId) => Application.Current.Input.BeganOverInterface(fingerId);
 
     /// <summary>The frontmost rectangle of the interface that takes the pointer at a screen point.</summary>
-    public static SceneObject? InterfaceAt(Vector2 point) => Application.Current.Input.Router.HitTest(Scene.Current, Camera.ScreenToWorld(point));
+    public static SceneObject? InterfaceAt(Vector2 point) =>
+        Application.Current.Input.Router.HitTest(Scene.Current, Camera.ScreenToWorld(point));
 }

@@ -24,7 +24,9 @@ public sealed record Emitter
 
     public EmitterShape Shape { get; init; }
 
-    /// <summary>The shape's width and height. On a rectangle of the interface, a box or frame without an area takes the rectangle's.</summary>
+    /// <summary>
+    /// The shape's width and height. On a rectangle of the interface, a box or frame without an area takes the rectangle's.
+    /// </summary>
     public Vector2 Area { get; init; }
 
     public Vector2 Offset { get; init; }

@@ -169,7 +169,9 @@ public sealed class ParticleSystem() : Renderer
     private Particle Emit(Random random)
     {
         var emitter = Emitter;
-        var area = emitter is { Area: { X: 0, Y: 0 }, Shape: EmitterShape.Box or EmitterShape.Frame } && Object is RectObject rect ? rect.Size : emitter.Area;
+        var area = emitter is { Area: { X: 0, Y: 0 }, Shape: EmitterShape.Box or EmitterShape.Frame } && Object is RectObject rect
+            ? rect.Size
+            : emitter.Area;
         var (u, v) = (random.NextSingle(), random.NextSingle());
         var start = area * emitter.Shape switch
         {
@@ -179,7 +181,9 @@ public sealed class ParticleSystem() : Renderer
             EmitterShape.Frame => new Vector2(MathF.Round(u) - 0.5f, v - 0.5f),
             _ => Heading(u * MathF.Tau) * MathF.Sqrt(v) / 2,
         };
-        var heading = emitter.Outward && start != default ? Vector2.Normalize(start) : Heading(float.DegreesToRadians(emitter.Direction.Draw(random)));
+        var heading = emitter.Outward && start != default
+            ? Vector2.Normalize(start)
+            : Heading(float.DegreesToRadians(emitter.Direction.Draw(random)));
         return new Particle(start, heading * emitter.Speed.Draw(random), emitter.StaysBehind ? Object.Position : default)
         {
             Life = Math.Max(emitter.Life.Draw(random), 0.001f),

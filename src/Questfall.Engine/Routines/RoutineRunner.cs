@@ -6,8 +6,6 @@ internal sealed class RoutineRunner
     private readonly List<Routine> routines = [];
     private readonly List<Routine> ending = [];
 
-    public int Count => routines.Count;
-
     public void Start(Routine routine)
     {
         routines.Add(routine);

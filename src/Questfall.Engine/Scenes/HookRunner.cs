@@ -22,8 +22,6 @@ internal sealed class HookRunner
     private readonly Queue<object> doomed = [];
     private readonly List<Component> switching = [];
 
-    public int Count => listeners.Values.Sum(list => list.Count);
-
     public void Register(Component component)
     {
         if (component.IsRegistered)

@@ -84,7 +84,9 @@ public sealed class Query<T>
 
     private bool HasName(SceneObject at) =>
         name is null
-        || (exactly ? at.Name.Equals(name, StringComparison.OrdinalIgnoreCase) : at.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        || (exactly
+            ? at.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+            : at.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     private InvalidOperationException Failure(string expected)
     {

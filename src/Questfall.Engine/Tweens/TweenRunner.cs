@@ -5,8 +5,6 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
-    public int Count => tweens.Count;
-
     public void Add(Tween tween) => tweens.Add(tween);
 
     public bool HasAny(SceneObject owner) => tweens.Exists(tween => tween.Owner == owner && tween.IsRunning);

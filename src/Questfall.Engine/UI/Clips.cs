@@ -28,7 +28,8 @@ internal static class Clips
         builder ??= new SKPathBuilder();
         var reach = Math.Max(area.Width, area.Height);
         builder.MoveTo(area.MidX, area.MidY);
-        builder.ArcTo(SKRect.Create(area.MidX - reach, area.MidY - reach, 2 * reach, 2 * reach), -90, amount * (method == FillMethod.Clockwise ? 360 : -360), false);
+        var circle = SKRect.Create(area.MidX - reach, area.MidY - reach, 2 * reach, 2 * reach);
+        builder.ArcTo(circle, -90, amount * (method == FillMethod.Clockwise ? 360 : -360), false);
         builder.Close();
         using var sector = builder.Detach();
         canvas.ClipPath(sector, antialias: true);

@@ -40,7 +40,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     /// <summary>As wide as the parent, less the margins.</summary>
     public static Place TopBand(float y, float height, float left = 0, float right = 0) => Of(Axis.Span(left, right), Axis.High(y, height));
 
-    public static Place BottomBand(float y, float height, float left = 0, float right = 0) => Of(Axis.Span(left, right), Axis.Low(y, height));
+    public static Place BottomBand(float y, float height, float left = 0, float right = 0) =>
+        Of(Axis.Span(left, right), Axis.Low(y, height));
 
     /// <summary>As high as the parent, less the margins.</summary>
     public static Place LeftBand(float x, float width, float top = 0, float bottom = 0) => Of(Axis.Low(x, width), Axis.Span(bottom, top));
@@ -48,9 +49,11 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place RightBand(float x, float width, float top = 0, float bottom = 0) => Of(Axis.High(x, width), Axis.Span(bottom, top));
 
     /// <summary>The same rectangle with another pivot.</summary>
-    public Place Pivoted(float x, float y) => this with { Pivot = new(x, y), Position = Position + ((new Vector2(x, y) - Pivot) * SizeDelta) };
+    public Place Pivoted(float x, float y) =>
+        this with { Pivot = new(x, y), Position = Position + ((new Vector2(x, y) - Pivot) * SizeDelta) };
 
-    private static Place Of(Axis x, Axis y) => new(new(x.Min, y.Min), new(x.Max, y.Max), new(x.Position, y.Position), new(x.Size, y.Size), new(0.5f));
+    private static Place Of(Axis x, Axis y) =>
+        new(new(x.Min, y.Min), new(x.Max, y.Max), new(x.Position, y.Position), new(x.Size, y.Size), new(0.5f));
 
     private readonly record struct Axis(float Min, float Max, float Position, float Size)
     {

@@ -98,7 +98,9 @@ internal sealed class PointerRouter
             }
         }
 
-        return isInside && at.ComponentList.Exists(static part => part is (IPointerHandler or Image { BlocksPointer: true }) and { Enabled: true }) ? at : null;
+        return isInside && at.ComponentList.Exists(TakesPointer) ? at : null;
+
+        static bool TakesPointer(Component part) => part is (IPointerHandler or Image { BlocksPointer: true }) and { Enabled: true };
     }
 
     private static SceneObject? Nearest(SceneObject? from, Predicate<IPointerHandler> test)

@@ -1,6 +1,8 @@
 namespace Questfall.Engine.UI;
 
-/// <summary>Lies over the bar of an upright <see cref="ScrollView"/>: dragging along it runs through the whole list, however long.</summary>
+/// <summary>
+/// Lies over the bar of an upright <see cref="ScrollView"/>: dragging along it runs through the whole list, however long.
+/// </summary>
 public sealed class ScrollGrip : Component, IPointerHandler
 {
     [Authored]

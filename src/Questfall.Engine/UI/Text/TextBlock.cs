@@ -74,7 +74,8 @@ internal sealed class TextBlock
             if (glyph.Icon is { } icon)
             {
                 var at = origin + glyph.Position - new Vector2(0, (CapHeight + Glyph.IconHeight) * fontSize / 2);
-                context.Draw(icon, SKRect.Create(at.X, at.Y, glyph.Advance * fontSize, Glyph.IconHeight * fontSize), Color.White.WithAlpha(color.A));
+                var area = SKRect.Create(at.X, at.Y, glyph.Advance * fontSize, Glyph.IconHeight * fontSize);
+                context.Draw(icon, area, Color.White.WithAlpha(color.A));
             }
         }
     }
@@ -104,7 +105,8 @@ internal sealed class TextBlock
                 width += WidthOf(glyph);
             }
 
-            var pen = new Vector2((request.Room.X - width) * request.Style.Alignment.X, size.Y + ((lineHeight + (CapHeight * fontSize)) / 2));
+            var baseline = size.Y + ((lineHeight + (CapHeight * fontSize)) / 2);
+            var pen = new Vector2((request.Room.X - width) * request.Style.Alignment.X, baseline);
             foreach (ref var glyph in all[..(length + skipped)])
             {
                 glyph.Position = pen;

@@ -23,7 +23,9 @@ internal sealed class Typeface
     public static Typeface Bold { get; } = new("ExtraBold");
 
     public SKFont At(float size) => fonts.GetOrAdd(
-        size, static (size, face) => new SKFont(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None }, typeface);
+        size,
+        static (size, face) => new SKFont(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None },
+        typeface);
 
     public ushort Id(char character) => Look(character).Id;
 
