@@ -61,9 +61,7 @@ public sealed partial class GameController
             HeroFXDatabase = HeroFXDatabase.Load();
             ItemDatabase = new ItemDatabase(UnitContent.Items);
             AbilityDatabase = new AbilityDatabase(UnitContent.Actives, UnitContent.Passives, UnitContent.AppliedAbilities);
-
-            // No hero can be made or loaded without it, and a sound save must not take the blame.
-            AbilityDatabase.GetEmptyAbilityBaseInstance(AbilityBase.BasicAttackID);
+            NamedContent.Require(this);
         }
         catch (Exception e) when (e is not FatalException)
         {

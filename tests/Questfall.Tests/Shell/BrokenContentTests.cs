@@ -8,6 +8,7 @@ public sealed class BrokenContentTests
     [Theory]
     [InlineData("settings", null, "settings.json")]
     [InlineData("Data/Units/HeroFXDatabase", null, "HeroFXDatabase not found!")]
+    [InlineData("Data/Units/Heroes/Athena_3", null, "Athena_3")]
     [InlineData("Data/Abilities/Actives/BasicAttack", null, "BasicAttack")]
     [InlineData("Data/Abilities/Actives/BasicAttack", "Data/Abilities/Actives/Twin", "Duplicate ability")]
     public void AMissingOrDoubledFileStopsTheGameAndTheSaveIsNotBlamed(string path, string? copy, string cause)

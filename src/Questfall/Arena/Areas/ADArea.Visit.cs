@@ -1,3 +1,4 @@
+using Questfall.Units;
 namespace Questfall.Arena.Areas;
 
 // Going into the area and out of it.
@@ -111,7 +112,8 @@ public sealed partial class ADArea
             }
 
             controller.StartRoutine(controller.ADUnitFXHandler.EndSpawning(destroyFX: true));
-            controller.AddTemporaryBuffDebuff(GameController.Instance.AbilityDatabase.GetEmptyAbilityBaseInstance("IdleModeHeroes"));
+            var idleMode = GameController.Instance.AbilityDatabase.GetEmptyAbilityBaseInstance(NamedContent.IdleMode);
+            controller.AddTemporaryBuffDebuff(idleMode);
         }
     }
 }

@@ -1,6 +1,7 @@
 using Questfall.Foundation.Tweening;
 using Questfall.Shell.Interface;
 using Questfall.Shell.Interface.Dialogue;
+using Questfall.Units;
 using Questfall.Units.Templates;
 
 namespace Questfall.Events.Guiding;
@@ -8,7 +9,6 @@ namespace Questfall.Events.Guiding;
 /// <summary>The steps that the tutorial's scripts are made of. Each run of a script has a guide of its own.</summary>
 public abstract partial class Guide
 {
-    private const string NarratorID = "Athena_3";
     private const int CanvasOrder = 10;
     private const float RaisedHeight = 556;
     private const float RaisingSeconds = 1.5f;
@@ -19,7 +19,7 @@ public abstract partial class Guide
     protected Guide(GameEvent script)
     {
         this.script = script;
-        Narrator = Game.GetUnitTemplateFromDB(NarratorID) as HeroTemplate;
+        Narrator = Game.GetUnitTemplateFromDB(NamedContent.Narrator) as HeroTemplate;
         Interface.UICanvas.SortingOrder = CanvasOrder;
     }
 

@@ -1,4 +1,5 @@
 using Questfall.Events.Guiding;
+using Questfall.Units;
 using Questfall.Units.Templates;
 
 namespace Questfall.Events.Tutorial;
@@ -6,11 +7,9 @@ namespace Questfall.Events.Tutorial;
 /// <summary>Greets a new player, and pays for the first summon.</summary>
 public sealed class GE_HB_001_NewGame : GameEvent
 {
-    private const string FirstHeroID = "Finn_1";
-
     public override IEnumerable<Wait> StartFullGameEvent()
     {
-        if (GiftHeroes.Owned(FirstHeroID) is not null)
+        if (GiftHeroes.Owned(NamedContent.FirstHero) is not null)
         {
             this.HandOnTo<GE_HB_002_AfterNewGameGoToAD>();
             yield break;
@@ -32,7 +31,8 @@ public sealed class GE_HB_001_NewGame : GameEvent
             delay: 1);
         yield return guide.Narrate("Since you are new, I will gift you enough gold for your first summon.", delay: 1);
         yield return guide.Say("Tap on the highlighted button to spend the gold and summon your first hero!", delay: 0.5f);
-        yield return guide.SummonGift((HeroTemplate)GameController.Instance.GetUnitTemplateFromDB(FirstHeroID), rarity: 1, "Fury");
+        var firstHero = (HeroTemplate)GameController.Instance.GetUnitTemplateFromDB(NamedContent.FirstHero);
+        yield return guide.SummonGift(firstHero, rarity: 1, NamedContent.FirstHeroAbility);
         this.Finish();
 
         yield return Wait.Seconds(2);

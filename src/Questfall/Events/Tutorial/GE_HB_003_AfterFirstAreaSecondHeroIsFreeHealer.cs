@@ -1,4 +1,5 @@
 using Questfall.Events.Guiding;
+using Questfall.Units;
 using static Questfall.Events.GameEventManager;
 using static Questfall.Units.Templates.UnitTemplate;
 
@@ -29,7 +30,7 @@ public sealed class GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer : GameEvent
         yield return guide.OpenSummonPanel();
 
         yield return guide.Say("Tap on the highlighted button to summon your second hero!", delay: 0.5f);
-        yield return guide.SummonGift(GiftHeroes.Draw(UnitType.Healer), rarity: 10, "Vitalize");
+        yield return guide.SummonGift(GiftHeroes.Draw(UnitType.Healer), rarity: 10, NamedContent.HealerAbility);
         this.Finish();
 
         yield return guide.Narrate("Congratulations, you have summoned your second hero!", delay: 1);

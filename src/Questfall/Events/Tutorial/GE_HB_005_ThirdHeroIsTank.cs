@@ -1,5 +1,6 @@
 using Questfall.Events.Guiding;
 using Questfall.HomeBase;
+using Questfall.Units;
 using static Questfall.Units.Templates.UnitTemplate;
 
 namespace Questfall.Events.Tutorial;
@@ -19,7 +20,7 @@ public sealed class GE_HB_005_ThirdHeroIsTank : GameEvent
             panel.TryCreateHQHero(1, eligbleUnits: [tank], highlightFirstHero: true);
             if (GiftHeroes.Owned(tank.LookupID) is { } hero)
             {
-                GiftHeroes.Teach(hero, "DefensiveStance");
+                GiftHeroes.Teach(hero, NamedContent.TankAbility);
             }
         });
         yield return Wait.Until(() => GiftHeroes.Owned(tank.LookupID) is not null);
