@@ -13,7 +13,12 @@ internal sealed class MusicDecoder : IDisposable
     private float[] buffer = [];
     private Task<int> piece;
 
-    public MusicDecoder(AudioClip clip) => (this.clip, piece) = (clip, Task.Run(Decode));
+    public MusicDecoder(AudioClip clip)
+    {
+        // Set first: the worker may read it at once.
+        this.clip = clip;
+        piece = Task.Run(Decode);
+    }
 
     public bool HasPiece => piece.IsCompleted;
 
