@@ -101,7 +101,7 @@ public sealed partial class HBWitchesDenController : Component
             return;
         }
 
-        const string question = "Are you sure you want to let this hero channel its strength and invoke? This process be stopped.";
+        const string question = "Are you sure you want to let this hero channel its strength and invoke? This process cannot be stopped.";
         Payment.Gold(InvocationPrices.Gold(hero)).Ask(question, () => Start(hero));
     }
 

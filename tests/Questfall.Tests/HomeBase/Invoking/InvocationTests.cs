@@ -103,6 +103,9 @@ public sealed class InvocationTests : IDisposable
         player.OpenDen();
         player.PickInDen(hero);
         player.Tap(player.Den.View.StartButton);
+        Assert.StartsWith(
+            "Are you sure you want to let this hero channel its strength and invoke? This process cannot be stopped. You will have",
+            player.Question);
         Owned.Gold.Amount = 1;
         player.Confirm();
         player.Tap(player.Den.View.StartButton);
