@@ -13,6 +13,8 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     /// <summary>The name and the tag of <see cref="GlobalRuntimeParent"/>.</summary>
     public const string RuntimeParentTag = "Runtime Parent";
 
+    private Scene? pooledScene;
+
     /// <summary>Services that are added at run time go here.</summary>
     public SceneObject GlobalRuntimeParent { get; private set; } = null!;
 
@@ -96,7 +98,13 @@ public sealed partial class GameController : SingletonComponent<GameController>,
 
     private void OnSceneLoaded(Scene scene)
     {
-        Pool.Init();
+        // The loaded notice comes after the creation hooks, which may have preloaded members already: one reset a scene.
+        if (pooledScene != scene)
+        {
+            Pool.Init();
+            pooledScene = scene;
+        }
+
         SceneController = scene.Find<SceneControllerBase>() ?? throw new InvalidOperationException("No sceneCtrl?!");
     }
 

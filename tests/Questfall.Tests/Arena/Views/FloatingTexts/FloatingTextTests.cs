@@ -42,6 +42,20 @@ public sealed class FloatingTextTests
         Assert.Equal((Vector2.One, Color.White), (text.Object.LocalScale, text.Label.Color));
     }
 
+    [Fact]
+    public void TheFirstHitsUseTheTextsPreloadedWithTheScene()
+    {
+        using var arena = QuietArena();
+        var preloaded = AllTexts().Count;
+        Assert.True(preloaded > 0);
+
+        arena.Hero.ADUnitFXHandler.SpawnFloatingDamageBasicAttack(arena.Hero.BasicAttack.InstructionQueue[0], 27, isCrit: false, delay: 0);
+        arena.Player.Step();
+
+        Assert.Single(Shown());
+        Assert.Equal(preloaded, AllTexts().Count);
+    }
+
     private static TestArena QuietArena()
     {
         var arena = new TestArena().Enter();
@@ -50,4 +64,6 @@ public sealed class FloatingTextTests
     }
 
     private static List<FloatingText> Shown() => Scene.Current.Query<FloatingText>().ToList();
+
+    private static List<FloatingText> AllTexts() => Scene.Current.Query<FloatingText>().IncludingHidden().ToList();
 }
