@@ -47,13 +47,44 @@ public static class GeneratorHelpers
     public static double Floor(double n) =>
         Math.Abs(n) - Math.Abs(Math.Floor(n)) >= 0.9999999999999991 ? Math.Ceiling(n) : Math.Floor(n);
 
-    // Read from the decimal text: large powers of ten are inexact as doubles, and dividing by them turns 100 into 99.9.
+    // Read from the shortest text that reads back as n: large powers of ten are inexact as doubles, so dividing by them turns 100 into
+    // 99.9, and a fixed number of digits rounds a tail of nines up into the next step.
     private static (double Digits, int Exponent) LeadingDigits(double n)
     {
         Span<char> text = stackalloc char[32];
-        n.TryFormat(text, out var length, "E14", CultureInfo.InvariantCulture);
+        n.TryFormat(text, out var length, "R", CultureInfo.InvariantCulture);
+        text = text[..length];
         var mark = text.IndexOf('E');
-        var mantissa = decimal.Parse(text[..mark], CultureInfo.InvariantCulture);
-        return ((double)decimal.Floor(mantissa * 100), int.Parse(text[(mark + 1)..length], CultureInfo.InvariantCulture));
+        var exponent = mark < 0 ? 0 : int.Parse(text[(mark + 1)..], CultureInfo.InvariantCulture);
+        var mantissa = (mark < 0 ? text : text[..mark]).TrimStart('-');
+        var point = mantissa.IndexOf('.');
+        exponent += (point < 0 ? mantissa.Length : point) - 1;
+
+        var (digits, taken, restIsZero) = (0, 0, true);
+        foreach (var character in mantissa)
+        {
+            if (character == '.')
+            {
+                continue;
+            }
+
+            if (taken < 3)
+            {
+                digits = (digits * 10) + (character - '0');
+                taken++;
+            }
+            else
+            {
+                restIsZero &= character == '0';
+            }
+        }
+
+        for (; taken < 3; taken++)
+        {
+            digits *= 10;
+        }
+
+        // Below zero, rounding down moves away from zero.
+        return n < 0 ? (-(digits + (restIsZero ? 0 : 1)), exponent) : (digits, exponent);
     }
 }
