@@ -39,6 +39,9 @@ public abstract class TweenBase : Component
 
     public bool IsLooping { get; private set; }
 
+    /// <summary>Whether a tween is asked for or under way; false once it has completed, was cancelled or never could start.</summary>
+    public bool IsMoving => request is { IsRunning: true } || Running is { IsRunning: true };
+
     protected Tween? Running { get; set; }
 
     /// <summary>Tweens in (true) or out, from the end of this frame. On a hidden object nothing happens.</summary>

@@ -3,10 +3,13 @@ namespace Questfall.Foundation.Tweening;
 /// <summary>Lets a routine play tweens one after another.</summary>
 public static class TweenWaits
 {
-    /// <summary>Toggles the tween and lasts until it completes. A routine that is stopped meanwhile leaves no listener behind.</summary>
+    /// <summary>
+    /// Toggles the tween and lasts until it completes, or until nothing moves any more: on a hidden object, or after a cancel. A
+    /// routine that is stopped meanwhile leaves no listener behind.
+    /// </summary>
     public static IEnumerable<Wait> Toggled(this TweenBase tween) => UntilTweened(tween, tween.ToggleTween, !tween.IsToggled);
 
-    /// <summary>Tweens in (true) or out, and lasts until it has arrived.</summary>
+    /// <summary>Tweens in (true) or out, and lasts until it has arrived or can no longer arrive.</summary>
     public static IEnumerable<Wait> Played(this TweenBase tween, bool value) => UntilTweened(tween, () => tween.Tween(value), value);
 
     private static IEnumerable<Wait> UntilTweened(TweenBase tween, Action start, bool value)
@@ -16,7 +19,7 @@ public static class TweenWaits
         try
         {
             start();
-            yield return Wait.Until(() => isDone);
+            yield return Wait.Until(() => isDone || !tween.IsMoving);
         }
         finally
         {

@@ -108,5 +108,34 @@ public sealed class TweeningTests : IDisposable
         Assert.Equal(alphaAfterEachFade, seen);
     }
 
+    [Theory]
+    [InlineData("completes", 0.5)]
+    [InlineData("hidden", 0)]
+    [InlineData("stopped midway", 0.2)]
+    [InlineData("turned back", 0.2 + 0.3)]
+    public void AWaitForATweenEndsWhenTheTweenCannotGoOn(string what, double endsAfter)
+    {
+        var pulse = Spawn(new TweenScale { OtherScale = new(2), MoveInDuration = 0.5f, MoveOutDuration = 0.3f });
+        pulse.Object.SetActive(what != "hidden");
+        var wait = Spawn(new TweenScale()).StartRoutine(pulse.Played(true));
+
+        var waited = 0.0;
+        for (; wait.IsRunning && waited < 2; waited += 0.05)
+        {
+            if (Math.Abs(waited - 0.2) < 0.01 && what == "stopped midway")
+            {
+                pulse.StopTweenImmediately(stopLoopingIfActive: false);
+            }
+            else if (Math.Abs(waited - 0.2) < 0.01 && what == "turned back")
+            {
+                pulse.Tween(false);
+            }
+
+            player.Wait(0.05);
+        }
+
+        Assert.InRange(waited, endsAfter, endsAfter + 0.15);
+    }
+
     private T Spawn<T>(T component) where T : Component => player.Scene.Add(new SceneObject("subject") { component }).Get<T>();
 }
