@@ -43,6 +43,7 @@ internal sealed partial class Campaign
         var (hours, drops) = chronicle.Harvests.GetValueOrDefault(NumberOf(area));
         hours += (Time.UtcNow - since).TotalHours;
         chronicle.Harvests[NumberOf(area)] = (hours, drops + progress.AccumulatedLoot.Count - foundInBattle);
+        NoteFinds();
         area.CloseArea(ADArea.AreaState.Free);
     }
 
@@ -96,6 +97,7 @@ internal sealed partial class Campaign
 
         var setOut = new TeamSheet(lineUp);
         var run = Expedition.Play(player, NumberOf(area), lineUp, MaxRevives, casts);
+        NoteFinds();
         if (run.IsWon)
         {
             farmedSince[area] = Time.UtcNow;

@@ -17,6 +17,12 @@ internal sealed class Chronicle(int seed, bool tradesHeroes)
 
     public TimeSpan? Level60 { get; set; }
 
+    /// <summary>When the player first saw a wearable item among the loot.</summary>
+    public TimeSpan? FirstItem { get; set; }
+
+    /// <summary>When the player first saw a passive ability among the loot.</summary>
+    public TimeSpan? FirstPassive { get; set; }
+
     public int Heroes { get; set; }
 
     public int Invocations { get; set; }

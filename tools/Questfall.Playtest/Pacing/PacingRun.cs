@@ -52,6 +52,8 @@ public static class PacingRun
         }
 
         PrintRow("level 60", players.Select(player => player.Level60 is { } when ? Describe(when) : "never"));
+        PrintRow("first item", players.Select(player => player.FirstItem is { } when ? Describe(when) : "never"));
+        PrintRow("first passive", players.Select(player => player.FirstPassive is { } when ? Describe(when) : "never"));
         PrintRow("heroes", players.Select(player => $"{player.Heroes}"));
         PrintRow("invocations", players.Select(player => $"{player.Invocations}"));
         PrintRow("slots bought", players.Select(player => $"{player.SlotsBought}"));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Questfall.Desktop;
 using Questfall.Units;
 
 namespace Questfall.Playtest.Soaking.Saves;
@@ -62,7 +63,7 @@ public static class KilledProgram
         watcher.Changed += (_, _) => begun.Set();
         watcher.EnableRaisingEvents = true;
 
-        using var program = ChildProcess.Start("Questfall.Desktop", [], new()
+        using var program = ChildProcess.Start(typeof(DesktopHost).Assembly.GetName().Name!, [], new()
         {
             ["QUESTFALL_DATA_DIR"] = folder,
             ["DOTNET_gcServer"] = "0",

@@ -1,0 +1,31 @@
+using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
+using Questfall.Units.Items;
+
+namespace Questfall.Playtest.Pacing;
+
+// When the player first sees a thing that fell: in battle, or among the loot that an area hands over.
+internal sealed partial class Campaign
+{
+    private void NoteFinds()
+    {
+        List<IGameItem> seen =
+        [
+            .. areas.SelectMany(area => area.AreaProgressInfo.AccumulatedLoot),
+            .. Owned.OwnedFreeWearableItems,
+            .. Owned.OwnedFreePassiveAbilities,
+            .. Owned.OwnedHeroes.SelectMany(hero => hero.EquippedItems),
+            .. Owned.OwnedHeroes.SelectMany(hero => hero.PassiveAbilities).Where(passive => !passive.IsBlank),
+        ];
+
+        if (seen.Any(thing => thing is WearableItem))
+        {
+            chronicle.FirstItem ??= Elapsed;
+        }
+
+        if (seen.Any(thing => thing is PassiveAbility))
+        {
+            chronicle.FirstPassive ??= Elapsed;
+        }
+    }
+}
