@@ -61,4 +61,12 @@ public sealed partial class Hero
 
     /// <summary>Takes the new rarity. The stats follow when the level is next set.</summary>
     public void InvokeHero() => ExactRarity = GetNewInvocatedRarity();
+
+    /// <summary>What an invocation costs: the levels, and what was gathered toward the next one, or a point would win them back.</summary>
+    public void StartOverAtFirstLevel()
+    {
+        Experience = 0;
+        Level = MinMaxLevel.Min;
+        ExperienceChanged?.Invoke(this, new CustomEvents.DoubleEventArgs { Value = Experience });
+    }
 }

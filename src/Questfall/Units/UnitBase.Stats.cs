@@ -13,6 +13,8 @@ public abstract partial class UnitBase
     private const float OrdinarySpeed = 100;
 
     private readonly Dictionary<string, IGameValue> stats = [];
+    private Func<IArithmeticFloat>? castFromSwing;
+    private Func<IArithmeticFloat>? pauseFromCast;
 
     public double BaseMaxHP { get; protected set; }
 
@@ -140,9 +142,10 @@ public abstract partial class UnitBase
         }
 
         BasicAttackSwingDuration = SwingAt(BaseActionSpeed);
-        var cast = BasicAttackSwingDuration * 0.5f;
-        ActiveActionCastDuration = cast > 0 && float.IsFinite(cast) ? cast : SwingAt(OrdinarySpeed);
-        PostActionCD = ActiveActionCastDuration * RoleProfile.Of(UnitType).Rest;
+
+        // Worked out from the swing as it is at each read: a slow lengthens them while it lasts, and a level-up under it leaves no trace.
+        Float(StatIDs.ActiveActionCastDuration).DeriveUnmodifiedValue(castFromSwing ??= CastFromSwing);
+        Float(StatIDs.PostActionCD).DeriveUnmodifiedValue(pauseFromCast ??= PauseFromCast);
     }
 
     protected void DropAllBuffs()
@@ -152,6 +155,14 @@ public abstract partial class UnitBase
             stat.ResetChainedMappables();
         }
     }
+
+    private IArithmeticFloat CastFromSwing()
+    {
+        var cast = BasicAttackSwingDuration * 0.5f;
+        return cast > 0 && float.IsFinite(cast) ? cast : SwingAt(OrdinarySpeed);
+    }
+
+    private IArithmeticFloat PauseFromCast() => ActiveActionCastDuration * RoleProfile.Of(UnitType).Rest;
 
     private static float SwingAt(float speed) =>
         speed > 0 ? FastestSwing + (SlowestSwing - FastestSwing) * Math.Clamp((TopSpeed - speed) / TopSpeed, 0, 1) : float.NaN;

@@ -30,10 +30,11 @@ public sealed partial class ADGameMenuController
 
     private void AskToLeave()
     {
-        var (question, warning) = CurrentState switch
+        // The words follow what leaving does to the area, whatever the page: a farming area pays out even after a defeat.
+        var (question, warning) = Area.State switch
         {
-            State.WonAndLastStageReached => ("Are you sure you want to collect your loot and return to the area selection?", null),
-            State.Idling => ("Are you sure you want to collect your loot and leave?", "You will be losing all built up idle bonuses"),
+            ADArea.AreaState.Won => ("Are you sure you want to collect your loot and return to the area selection?", null),
+            ADArea.AreaState.IdleFarming => ("Are you sure you want to collect your loot and leave?", "You will be losing all built up idle bonuses"),
             _ => ("Are you sure you want to return to the area selection?",
                 "Your heroes will be retreating and you will not receive any loot!"),
         };

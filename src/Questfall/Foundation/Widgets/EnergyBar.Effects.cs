@@ -11,6 +11,7 @@ public sealed partial class EnergyBar
     private Routine? flash;
     private Routine? pendingGhost;
     private float ghostFill;
+    private int ghostEpoch;
 
     /// <summary>The curve of the pulse, one that returns to its start; without one there is no pulse.</summary>
     [Authored]
@@ -48,10 +49,15 @@ public sealed partial class EnergyBar
     public void Reset()
     {
         StopDropEffects();
-        if (SetUp())
+        if (!SetUp())
         {
-            MoveGhost(0, 0);
+            return;
         }
+
+        // Moves planned before are another value's, and the next value must find the ghost empty, not where it used to be.
+        ghostEpoch++;
+        ghostFill = 0;
+        MoveGhost(0, 0);
     }
 
     protected override void OnDeactivated() => EndPulse();
@@ -84,10 +90,9 @@ public sealed partial class EnergyBar
     private void ShowRise(float fill, Color color)
     {
         inner!.Color = color;
-        if (fill >= ghostFill)
-        {
-            MoveGhost(0, fill);
-        }
+
+        // Below the ghost, the loss is still shown for a while; but the ghost must not be left standing above the bar.
+        MoveGhost(fill >= ghostFill ? 0 : DelayedBarDelay, fill);
     }
 
     private void StopDropEffects()
@@ -110,15 +115,32 @@ public sealed partial class EnergyBar
 
     private void MoveGhost(float delay, float fill)
     {
-        if (Ghost is not null && Object.IsActive)
+        if (Ghost is null)
+        {
+            return;
+        }
+
+        if (Object.IsActive)
         {
             pendingGhost = StartRoutine(Follow(Ghost.Object, delay, fill));
+            return;
         }
+
+        // A hidden bar shows no drop, and must not come into sight with the ghost of an old one.
+        ghostScaling?.Cancel();
+        ghostFill = fill;
+        Ghost.Object.LocalScale = Ghost.Object.LocalScale with { X = fill * InnerStartScale!.Value };
     }
 
     private IEnumerable<Wait> Follow(SceneObject ghost, float delay, float fill)
     {
+        var epoch = ghostEpoch;
         yield return Wait.Seconds(delay);
+        if (epoch != ghostEpoch)
+        {
+            yield break;
+        }
+
         ghostFill = fill;
         ScaleTo(ghost, fill, GhostMoveSeconds, ref ghostScaling);
     }

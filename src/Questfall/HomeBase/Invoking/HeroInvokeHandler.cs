@@ -70,7 +70,7 @@ public sealed class HeroInvokeHandler
 
         // The gain depends on the level, so the level goes last.
         hero.InvokeHero();
-        hero.Level = Hero.MinMaxLevel.Min;
+        hero.StartOverAtFirstLevel();
         hero.Save();
 
         InvokingHeroes.Remove(invokingHero);

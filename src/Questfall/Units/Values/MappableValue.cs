@@ -11,22 +11,24 @@ public class MappableValue<T>(string valueID = "") : IGameValue<T>
     private List<MappableValueModifier> modifiers = [];
     private MappableValue<T>? baseValue;
     private T? raw;
+    private Func<T>? derive;
 
     /// <summary>Takes the source's name and raw value, and nothing that shapes it.</summary>
     public MappableValue(MappableValue<T> source)
         : this(source.ValueID) => raw = source.UnmodifiedValue;
 
-    /// <summary>Raised when the raw value is set or a link comes or goes, but not for changes inside a link.</summary>
+    /// <summary>Raised when the raw value is set or a link comes or goes, but not for changes inside a link or in what a derived raw value reads.</summary>
     public event EventHandler? ValueChanged;
 
     public string ValueID { get; set; } = valueID == " " ? "" : valueID;
 
+    /// <summary>Setting it ends a <see cref="DeriveUnmodifiedValue"/>.</summary>
     public T UnmodifiedValue
     {
-        get => raw ??= default(T);
+        get => derive is { } rule ? rule() : raw ??= default(T);
         set
         {
-            raw = value;
+            (raw, derive) = (value, null);
             OnValueChanged();
         }
     }
@@ -83,9 +85,17 @@ public class MappableValue<T>(string valueID = "") : IGameValue<T>
         }
     }
 
+    /// <summary>Works the raw value out on every read, until a raw value is set: it follows what it is made from as that changes.</summary>
+    public void DeriveUnmodifiedValue(Func<T> rule)
+    {
+        (raw, derive) = (null, rule);
+        OnValueChanged();
+    }
+
     /// <summary>Gives up the raw value and follows another value from now on.</summary>
     public void MapBaseUnmodifiedValue(MappableValue<T> mapTowards)
     {
+        derive = null;
         if (raw is not null)
         {
             raw = null;

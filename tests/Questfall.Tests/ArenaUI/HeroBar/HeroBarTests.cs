@@ -42,6 +42,21 @@ public sealed class HeroBarTests : IDisposable
     }
 
     [Fact]
+    public void AfterASwitchTheShadowOfLostHitPointsSettlesOnTheNewHero()
+    {
+        ArenaDriver.Hit(fight.Heroes[1], 550);
+        Player.Tap(fight.Hero);
+        ArenaDriver.Hit(fight.Hero, 200);
+        Player.Wait(2);
+        ArenaDriver.Hit(fight.Hero, 500);
+        Player.Tap(fight.Heroes[1]);
+        Player.Wait(4);
+
+        var ghost = Bar.HpBar.Object.Query().NamedExactly("inner delayed").Single();
+        Assert.Equal(0.45f, ghost.LocalScale.X, 1e-4f);
+    }
+
+    [Fact]
     public void ANewVisitStartsWithAnEmptyBar()
     {
         Player.Tap(fight.Hero);

@@ -14,7 +14,10 @@ namespace Questfall.Tests.ArenaUI.StageMenu;
 /// <summary>The pause, and the choices after a stage.</summary>
 public sealed class StageMenuTests : IDisposable
 {
+    private const string Retreat = "Are you sure you want to return to the area selection?";
     private const string RetreatWarning = "Your heroes will be retreating and you will not receive any loot!";
+    private const string CollectAndLeave = "Are you sure you want to collect your loot and leave?";
+    private const string IdleWarning = "You will be losing all built up idle bonuses";
 
     private readonly TestArena arena = new(
     [
@@ -80,19 +83,32 @@ public sealed class StageMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(State.MidGame, RetreatWarning, false)]
-    [InlineData(State.WonAndMoreStagesToGo, RetreatWarning, false)]
-    [InlineData(State.Defeated, RetreatWarning, false)]
-    [InlineData(State.WonAndLastStageReached, null, true)]
-    [InlineData(State.Idling, "You will be losing all built up idle bonuses", true)]
-    public void LeavingWarnsOfWhatIsLostAndPaysOnlyForAWonArea(State state, string? warning, bool pays)
+    [InlineData(State.MidGame, Retreat, RetreatWarning, false)]
+    [InlineData(State.WonAndMoreStagesToGo, Retreat, RetreatWarning, false)]
+    [InlineData(State.Defeated, Retreat, RetreatWarning, false)]
+    [InlineData(State.WonAndLastStageReached, "Are you sure you want to collect your loot and return to the area selection?", null, true)]
+    [InlineData(State.Idling, CollectAndLeave, IdleWarning, true)]
+    [InlineData(State.Defeated, CollectAndLeave, IdleWarning, true, true)]
+    public void LeavingWarnsOfWhatIsLostAndPaysOnlyForAWonArea(State state, string question, string? warning, bool pays, bool farming = false)
     {
-        Reach(state);
+        if (farming)
+        {
+            Watch();
+            arena.AwaitSpawns();
+            TestArena.Kill(arena.Hero);
+            Player.AwaitResult();
+        }
+        else
+        {
+            Reach(state);
+        }
+
         var area = arena.Area;
         Assert.Equal((state, state is State.MidGame or State.Idling), (Menu.CurrentState, Menu.OpenClosePanelButton.Interactable));
 
         Player.ChooseInStageMenu(Menu.ExitAndBackToAreasButton);
         var box = Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
+        Assert.Equal(question, Player.Question);
         Assert.Equal(warning, box.Panel.Query<Label>().NamedExactly("subtitle").FirstOrDefault()?.Text);
         Player.Confirm();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Questfall.Foundation.Widgets;
 using Questfall.Playtest.Hosting;
 
@@ -28,7 +29,7 @@ public sealed class EnergyBarTests : IDisposable
         player.Scene.Add(widget);
         player.Wait(0.3);
 
-        Assert.Equal((length, text), (Inner.Object.LocalScale.X, Bar.LabelUI!.Text));
+        Assert.Equal((length, length, text), (Inner.Object.LocalScale.X, GhostLength, Bar.LabelUI!.Text));
     }
 
     [Fact]
@@ -49,6 +50,33 @@ public sealed class EnergyBarTests : IDisposable
         Bar.SetBar(90);
         player.Wait(0.2);
         Assert.Equal(0.9f, GhostLength);
+    }
+
+    [Theory]
+    [InlineData(true, "100 40 60")]
+    [InlineData(true, "80 30 reset 45")]
+    [InlineData(true, "80 reset 20 reset 45")]
+    [InlineData(false, "100 30 reset 100")]
+    [InlineData(false, "100 40 70 50")]
+    public void TheGhostAlwaysComesToRestOnTheBar(bool hits, string steps)
+    {
+        (Bar.FlashBarWhiteOnHit, Bar.DelayedBarDelay) = (hits, hits ? 1.2f : 0.5f);
+        player.Scene.Add(widget);
+        Bar.SetMaxValue(100);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "reset")
+            {
+                Bar.Reset();
+                continue;
+            }
+
+            Bar.SetBar(double.Parse(step, CultureInfo.InvariantCulture));
+            player.Wait(0.1);
+        }
+
+        player.Wait(4);
+        Assert.Equal((float)Bar.CurrentValue / 100, GhostLength, 1e-4f);
     }
 
     [Fact]

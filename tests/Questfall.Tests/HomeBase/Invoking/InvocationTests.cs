@@ -81,6 +81,26 @@ public sealed class InvocationTests : IDisposable
     }
 
     [Fact]
+    public void AnInvocationTakesTheExperienceTowardTheNextLevelWithTheLevels()
+    {
+        var needs = player.Game.CommonHeroValues.HeroEXPNeededByLevel.ComputedValues;
+        Hero[] heroes = [Grant(rarity: 5, level: 40), Grant(rarity: 5, level: 40)];
+        Array.ForEach(heroes, hero => hero.AddExperience(needs[41] - 1));
+        player.OpenDen();
+        Array.ForEach(heroes, hero => player.Invoke(hero));
+        player.SkipInvocation(heroes[0]);
+        player.Sleep(heroes[1].GetInvocationDuration());
+        player.WaitUntil(() => heroes[1].Occupation == Hero.HeroOccupation.Free);
+        Assert.All(heroes, hero => Assert.Equal((1, 0), (hero.Level, hero.Experience)));
+
+        using var next = player.CrashAndRestart();
+        var saved = next.Game.PlayerData.OwnedHeroes;
+        Assert.All(saved, hero => Assert.Equal((1, 0), (hero.Level, hero.Experience)));
+        saved[0].AddExperience(1);
+        Assert.Equal(1, saved[0].Level);
+    }
+
+    [Fact]
     public void ASkipConfirmedAfterTheWaitHasEndedCostsNothing()
     {
         var hero = Grant(rarity: 5, level: 40);

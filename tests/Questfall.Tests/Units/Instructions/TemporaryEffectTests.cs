@@ -1,4 +1,6 @@
+using System.Globalization;
 using Questfall.Arena.Controllers;
+using Questfall.Units;
 using Questfall.Units.Abilities;
 using Questfall.Units.Instructions;
 using static Questfall.Arena.Formation.BattleLine.LineType;
@@ -72,6 +74,29 @@ public sealed class TemporaryEffectTests : IDisposable
         Assert.Equal(50, Hero.Unit.SpellPower);
         Assert.Empty(Hero.BuffsDebuffs);
         Assert.Empty(buff.ActiveUndoProcInfos);
+    }
+
+    [Theory]
+    [InlineData(1.3f)]
+    [InlineData(0.7f)]
+    public void ThePausesFollowTheSwingThroughALevelUpWhileItIsChanged(float factor)
+    {
+        var hero = (Hero)Hero.Unit;
+        var needs = fight.Player.Game.CommonHeroValues.HeroEXPNeededByLevel.ComputedValues;
+        fight.Cast(Hero, $$"""
+            { "kind": "Buff", "targetType": "Self", "skipAnimation": true, "duration": 2,
+              "buffsFloat": [{ "mappedTo": "Unit.BasicAttackSwingDuration", "multiply": {{factor.ToString(CultureInfo.InvariantCulture)}} }] }
+            """);
+        hero.AddExperience(needs[hero.Level + 1]);
+        var plain = new Hero(hero);
+        Assert.Equal(TimesOf(plain, factor), TimesOf(hero));
+
+        fight.Player.Wait(3);
+        Assert.Empty(Hero.BuffsDebuffs);
+        Assert.Equal(TimesOf(plain), TimesOf(hero));
+
+        static IEnumerable<float> TimesOf(UnitBase unit, float factor = 1) =>
+            new[] { unit.BasicAttackSwingDuration, unit.ActiveActionCastDuration, unit.PostActionCD }.Select(time => MathF.Round(time * factor, 5));
     }
 
     [Theory]
