@@ -19,6 +19,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Closing the window may first ask a question; a quit event would come with it and go past the question.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+
         // Left to itself SDL would fall back to a driver that shows nothing.
         if (OperatingSystem.IsLinux())
         {

@@ -74,17 +74,18 @@ public sealed class OptionsMenuController : Component
     protected override void OnCreated()
     {
         Object.Part<Button>("Exit Options Menu Button").OnClick.Add(ClosePanel);
-        Object.Part<Button>("quit button").OnClick.Add(AskToQuit);
+        Object.Part<Button>("quit button").OnClick.Add(() => AskToQuit());
         musicSlider = BindSlider("music subpanel", volume => Game.AudioController.MusicVolume = volume);
         sfxSlider = BindSlider("sfx subpanel", volume => Game.AudioController.SfxVolume = volume);
         privacyPolicySubpanel = Object.Part("Privacy Policy Subpanel");
     }
 
-    private static void AskToQuit()
+    /// <summary>Asks whether to quit the game, over everything, with a <paramref name="warning"/> of what quitting costs if there is one.</summary>
+    public static void AskToQuit(string? warning = null)
     {
         var boxes = Game.GlobalGUIController.ConfirmBoxController;
         var onTop = Game.GlobalGUIController.UICanvas.Get<KeepAsLastInHierachy>();
-        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () => onTop.RemoveGO(boxes.Object));
+        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () => onTop.RemoveGO(boxes.Object), warning);
         onTop.AddGO(boxes.Object);
     }
 
