@@ -167,6 +167,11 @@ public sealed class StageMenuTests : IDisposable
     [Fact]
     public void EscapePausesResumesAndBacksOutOfTheWayOut()
     {
+        PressAndWait(Keys.Escape);
+        Assert.Equal("Are you sure you want to return to your base?", Player.Question);
+        PressAndWait(Keys.Escape);
+        Assert.Null(Player.Question);
+
         arena.Enter();
         PressAndWait(Keys.Escape);
         Assert.Equal((State.MidGame, true), (Menu.CurrentState, Player.Game.IsPaused));
