@@ -59,12 +59,15 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string? GetEnvironmentVariable(string name) => Environment.GetEnvironmentVariable(name);
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
+        if (SDL_OpenURL(url))
         {
-            Log(LogLevel.Info, $"Could not open {url}: {SDL_GetError()}");
+            return true;
         }
+
+        Log(LogLevel.Info, $"Could not open {url}: {SDL_GetError()}");
+        return false;
     }
 
     public void Log(LogLevel level, string message) => log.Write(level, message);

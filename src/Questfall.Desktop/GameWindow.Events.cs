@@ -28,7 +28,10 @@ public sealed unsafe partial class GameWindow
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                app.RequestClose();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
                 app.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
@@ -61,6 +64,9 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && (uint)e.key.key < 128:
                 input.PressKey((char)e.key.key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && e.key.key == SDL_Keycode.SDLK_KP_ENTER:
+                input.PressKey(Keys.Enter);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && e.key.key is >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9:
                 input.PressKey((char)('1' + (e.key.key - SDL_Keycode.SDLK_KP_1)));

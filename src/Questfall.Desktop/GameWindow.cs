@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Questfall.Desktop;
@@ -18,6 +19,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Closing the window may first ask a question; a quit event would come with it and go past the question.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
 
         // Left to itself SDL would fall back to a driver that shows nothing.
         if (OperatingSystem.IsLinux())
@@ -62,8 +66,35 @@ public sealed unsafe partial class GameWindow : IDisposable
     public bool IsMinimised =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
+    /// <summary>Shows a message box, and returns when the player has closed it. It needs no window of the game's.</summary>
     public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.ProductName, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.ProductName, Wrap(message), null);
+
+    /// <summary>Some systems' boxes take each line as it comes, however wide, so the words are laid out here.</summary>
+    private static string Wrap(string message)
+    {
+        const int Width = 64;
+        var lines = new StringBuilder();
+        var length = 0;
+        foreach (var word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (length > 0 && length + 1 + word.Length > Width)
+            {
+                lines.Append('\n');
+                length = 0;
+            }
+            else if (length > 0)
+            {
+                lines.Append(' ');
+                length++;
+            }
+
+            lines.Append(word);
+            length += word.Length;
+        }
+
+        return lines.ToString();
+    }
 
     /// <summary>The canvas to draw on, its margins cleared; null while the window has no pixels.</summary>
     public SKCanvas? BeginFrame()

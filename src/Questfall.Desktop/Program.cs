@@ -25,12 +25,13 @@ try
 catch (Exception e)
 {
     // Anything but a fatal fault is a bug, whose trace belongs in the log file.
-    log.Write(LogLevel.Error, e is FatalException ? e.Message.ReplaceLineEndings(" ") : e.ToString());
+    var line = e.Message.ReplaceLineEndings(" ");
+    log.Write(LogLevel.Error, e is FatalException ? line : e.ToString());
 
-    // There the game is started without a console.
-    if (!OperatingSystem.IsLinux())
+    // Started from a menu, the player sees no terminal. A scripted run has nobody to close the box.
+    if (Environment.GetEnvironmentVariable("QUESTFALL_UNATTENDED") != "1")
     {
-        GameWindow.ShowError(e.Message);
+        GameWindow.ShowError(line);
     }
 
     return 1;

@@ -16,6 +16,7 @@ public sealed class Application : IDisposable
     private string? nextScene;
     private bool sceneHasRun;
     private bool quitRequested;
+    private int closeRequests;
     private bool disposed;
 
     public Application(IHost host, IGame game)
@@ -86,6 +87,7 @@ public sealed class Application : IDisposable
 
         Clock.Tick();
         Input.BeginFrame(Scene);
+        TakeCloseRequests();
         Hooks.RunFirstFrame();
         Hooks.Run(Hook.Frame);
         Routines.Run(Clock);
@@ -117,6 +119,9 @@ public sealed class Application : IDisposable
     /// <summary>Quits at the end of the frame.</summary>
     public void Quit() => quitRequested = true;
 
+    /// <summary>The player closes the window: the game may ask first, in the next frame. A second request quits regardless.</summary>
+    public void RequestClose() => closeRequests++;
+
     /// <summary>Tells the scene that the application went to the background, or came back.</summary>
     public void NotifyPause(bool paused)
     {
@@ -147,6 +152,27 @@ public sealed class Application : IDisposable
     }
 
     internal void LoadScene(string name) => nextScene = name;
+
+    private void TakeCloseRequests()
+    {
+        var requests = closeRequests;
+        closeRequests = 0;
+        if (requests == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            quitRequested |= requests > 1 || !game.AskBeforeClosing();
+        }
+        catch (Exception e)
+        {
+            // A player who wants to go is never kept by a fault.
+            Log.Failure(e, "Asking before closing");
+            quitRequested = true;
+        }
+    }
 
     private void SwitchScene(string name)
     {

@@ -29,7 +29,8 @@ public interface IHost
 
     string? GetEnvironmentVariable(string name);
 
-    void OpenUrl(string url);
+    /// <summary>Hands a web address or a file to the system's browser; false if the system could not open it.</summary>
+    bool OpenUrl(string url);
 
     void Log(LogLevel level, string message);
 

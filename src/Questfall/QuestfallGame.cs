@@ -25,4 +25,6 @@ public sealed class QuestfallGame : IGame
                 throw new FatalException($"There is no scene named \"{scene.Name}\".");
         }
     }
+
+    public bool AskBeforeClosing() => GameController.Existing?.AskBeforeClosing() ?? false;
 }

@@ -63,6 +63,10 @@ public sealed class InputState
         }
 
         wheel = 0;
+        foreach (var key in PressedKeys)
+        {
+            Router.Press(scene, Keys.RoleOf(key));
+        }
     }
 
     /// <summary>False if the event must wait: a finger's press and its lift each have a frame to themselves.</summary>

@@ -23,6 +23,10 @@ public class Button : Component, IPointerHandler, IDrawScope
         }
     } = true;
 
+    /// <summary>The key that presses this button while it is the top-most of its role.</summary>
+    [Authored]
+    public ButtonRole Role { get; set; }
+
     /// <summary>The image whose sprite follows the state.</summary>
     [Authored]
     public Image? Background { get; set; }

@@ -69,6 +69,34 @@ internal sealed class PointerRouter
         Tell(released, isClick, static (handler, isClick) => handler.Up(isClick));
     }
 
+    /// <summary>
+    /// Presses the top-most shown button of that role as a tap at its middle would, and only if such a tap would reach it. Nothing
+    /// happens while the pointer holds a press of its own.
+    /// </summary>
+    public void Press(Scene scene, ButtonRole role)
+    {
+        if (role == ButtonRole.None || pressed is not null)
+        {
+            return;
+        }
+
+        Canvas.Collect(scene, canvases);
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (TopMost(canvases[i], role) is { } button)
+            {
+                var point = ((RectObject)button.Object).WorldRect.Center;
+                if (ControlAt(scene, point) == button.Object)
+                {
+                    Down(scene, point);
+                    Up(scene, point);
+                }
+
+                return;
+            }
+        }
+    }
+
     public void Turn(Scene scene, Vector2 point, float notches) => HitTest(scene, point)?.FindAbove<ScrollView>()?.Turn(notches);
 
     private static SceneObject? HitTest(SceneObject at, Matrix3x2 above, Vector2 point)
@@ -101,6 +129,28 @@ internal sealed class PointerRouter
         return isInside && at.ComponentList.Exists(TakesPointer) ? at : null;
 
         static bool TakesPointer(Component part) => part is (IPointerHandler or Image { BlocksPointer: true }) and { Enabled: true };
+    }
+
+    /// <summary>The button of that role that is drawn last, among those whose middle is on the screen.</summary>
+    private static Button? TopMost(SceneObject at, ButtonRole role)
+    {
+        if (!at.ActiveSelf)
+        {
+            return null;
+        }
+
+        for (var i = at.ChildList.Count - 1; i >= 0; i--)
+        {
+            if (TopMost(at.ChildList[i], role) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return at is RectObject rect && rect.TryGet<Button>() is { Enabled: true } button && button.Role == role
+            && Screen.Contains(Camera.WorldToScreen(rect.WorldRect.Center))
+            ? button
+            : null;
     }
 
     private static SceneObject? Nearest(SceneObject? from, Predicate<IPointerHandler> test)

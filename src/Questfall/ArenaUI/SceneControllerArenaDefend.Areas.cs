@@ -24,6 +24,10 @@ public sealed partial class SceneControllerArenaDefend
     /// <summary>The area that is being played or watched.</summary>
     public ADArea? CurrentArea { get; private set; }
 
+    /// <summary>Quitting in the middle of a battle ends it as a retreat.</summary>
+    public override string? QuitWarning =>
+        CurrentArea is { State: ADArea.AreaState.Active } ? StageMenu.ADGameMenuController.RetreatWarning : null;
+
     public ADArea AreaNumbered(int number) => allAreas.Single(area => area.ADAreaData.Area == number);
 
     /// <summary>Goes into an area whose stage has been set.</summary>

@@ -50,6 +50,21 @@ public sealed partial class GameController : SingletonComponent<GameController>,
         Application.Current.Quit();
     }
 
+    /// <summary>
+    /// Opens the quit question when quitting now would cost the player something, and no other question is open; else false, to
+    /// quit at once.
+    /// </summary>
+    public bool AskBeforeClosing()
+    {
+        if (SceneController.QuitWarning is not { } warning || GlobalGUIController.ConfirmBoxController.IsAsking)
+        {
+            return false;
+        }
+
+        OptionsMenuController.AskToQuit(warning);
+        return true;
+    }
+
     /// <summary>Fills a save file that was just created with a player who owns nothing yet.</summary>
     public void NewSaveCreated()
     {

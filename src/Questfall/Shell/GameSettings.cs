@@ -26,9 +26,12 @@ public sealed record GameSettings
         ?? TimeServers;
 
     /// <summary>The privacy page as an address that a browser opens.</summary>
-    internal string PrivacyPageUrl => PrivacyPage.Contains("://", StringComparison.Ordinal)
-        ? PrivacyPage
-        : new Uri(Path.GetFullPath(PrivacyPage, Content.ShippedFolder)).AbsoluteUri;
+    internal string PrivacyPageUrl => IsWebPage ? PrivacyPage : new Uri(PrivacyPagePlace).AbsoluteUri;
+
+    /// <summary>The privacy page as a player would type it: the web address, or the file's full path.</summary>
+    internal string PrivacyPagePlace => IsWebPage ? PrivacyPage : Path.GetFullPath(PrivacyPage, Content.ShippedFolder);
+
+    private bool IsWebPage => PrivacyPage.Contains("://", StringComparison.Ordinal);
 
     private sealed class Loaded
     {

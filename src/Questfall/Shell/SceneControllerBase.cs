@@ -36,6 +36,9 @@ public abstract class SceneControllerBase : Component, ISavable
 
     public virtual void Save() => GameController.Instance.Save();
 
+    /// <summary>What quitting at this moment would lose, for the quit question to say; null when it loses nothing.</summary>
+    public virtual string? QuitWarning => null;
+
     /// <summary>The controller's own object for the game parent; for any other kind a child of it, made on first request.</summary>
     public SceneObject GetRuntimeParent(RuntimeParentType type)
     {

@@ -10,9 +10,12 @@ public static class Tapping
     public static T Tappable<T>(this T part) where T : RectObject =>
         part.Holding(new Button(), new ButtonAudio { AudioClip = AudioClip.Load("Effects/Click") });
 
-    /// <summary>Gives a button the lower click of closing and cancelling.</summary>
+    /// <summary>Gives a button the lower click of closing and cancelling, and lets Escape press it.</summary>
     public static T GoingBack<T>(this T button) where T : RectObject =>
-        button.With(part => part.Get<ButtonAudio>().AudioClip = AudioClip.Load("Effects/ClickBack"));
+        button.PressedBy(ButtonRole.Back).With(part => part.Get<ButtonAudio>().AudioClip = AudioClip.Load("Effects/ClickBack"));
+
+    /// <summary>Lets the key of that role press the button, while it is the top-most of its role on the screen.</summary>
+    public static T PressedBy<T>(this T button, ButtonRole role) where T : RectObject => button.With(part => part.Get<Button>().Role = role);
 
     /// <summary>Binds a button's click. A copy of the button does not keep it.</summary>
     public static T OnClick<T>(this T button, Action action) where T : RectObject =>

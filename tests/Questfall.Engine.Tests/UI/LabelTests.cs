@@ -20,6 +20,17 @@ public class LabelTests
         Assert.True(Set(Text, style with { Wraps = false }).Overflows);
     }
 
+    [Theory]
+    [InlineData("Open /home/someone/.local/share/questfall/content/privacy.html by hand.")]
+    [InlineData("Supercalifragilisticexpialidocious")]
+    public void AWordTooLongForAWholeLineIsBrokenRatherThanLeftToOverflow(string text)
+    {
+        var label = new RectObject("label", Place.Center(200, 400)) { new Label(text, new TextStyle(30, Color.White) { Wraps = true }) }
+            .Get<Label>();
+
+        Assert.False(label.Overflows);
+    }
+
     private static Label Set(string text, TextStyle style) =>
         new RectObject("label", Place.Center(200, 80)) { new Label(text, style) }.Get<Label>();
 }

@@ -74,6 +74,33 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AKeyPressesTheTopMostShownButtonOfItsRoleWhereATapWouldReachIt()
+    {
+        RectObject Keyed(string name, Place place, ButtonRole role) => new(name, place)
+        {
+            new Button { Role = role }.With(button => button.OnClick.Add(() => clicks.Add(name.Length))),
+        };
+
+        player.Scene.Add(new Canvas("keys", 1)
+        {
+            Keyed("back", Place.TopLeft(0, 0, 80, 80), ButtonRole.Back),
+            Keyed("confirm", Place.TopRight(0, 0, 80, 80), ButtonRole.Confirm),
+            Keyed("top back", Place.BottomLeft(0, 0, 80, 80), ButtonRole.Back),
+            Keyed("slid out back", Place.TopLeft(-400, 0, 80, 80), ButtonRole.Back),
+        });
+        player.Step();
+
+        foreach (var key in new[] { Keys.Escape, Keys.Enter, 'x' })
+        {
+            player.PressKey(key);
+        }
+
+        player.Scene.Add(new Canvas("dialog", 2) { new Image(Color.Clear) { BlocksPointer = true } });
+        player.PressKey(Keys.Escape);
+        Assert.Equal(["top back".Length, "confirm".Length], clicks);
+    }
+
+    [Fact]
     public void QuickClicksEachGetAPressALiftAndAFrameWithoutFingers()
     {
         var phases = new List<TouchPhase?>();

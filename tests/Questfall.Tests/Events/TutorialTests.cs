@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Engine.Input;
 using Questfall.Events;
 using Questfall.Events.Guiding;
 using Questfall.Events.Tutorial;
@@ -136,15 +137,22 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TappingEverythingInSightLeadsNowhereElse(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TappingEverythingInSightLeadsNowhereElse(int seed, bool pressesKeys)
     {
         var random = new Random(seed);
         player.FrameTime = TimeSpan.FromSeconds(0.05);
         for (var taps = 0; !Newcomer.IsOnOwn; taps++)
         {
             Assert.True(taps < 20_000, "The tutorial is stuck.");
+            if (pressesKeys && random.Next(4) == 0)
+            {
+                player.PressKey(random.Next(2) == 0 ? Keys.Escape : Keys.Enter);
+                continue;
+            }
+
             var controls = player.Scene.Query<Component>()
                 .Where(part => part is Button or ClickCatcher && part.Object.Name is not ("quit button" or "policy button"))
                 .Where(player.CanTap)

@@ -18,7 +18,7 @@ internal static class StartBench
         using var program = Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             RedirectStandardOutput = true,
-            Environment = { ["QUESTFALL_DATA_DIR"] = veteran.Folder },
+            Environment = { ["QUESTFALL_DATA_DIR"] = veteran.Folder, ["QUESTFALL_UNATTENDED"] = "1" },
         })!;
 
         while (program.StandardOutput.ReadLine() is { } line)

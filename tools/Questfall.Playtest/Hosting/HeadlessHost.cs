@@ -35,11 +35,18 @@ public sealed class HeadlessHost : IHost
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Whether the machine has something to open addresses with.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     TimeProvider IHost.Clock => Clock;
 
     public string? GetEnvironmentVariable(string name) => Environment.GetValueOrDefault(name);
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     public void Log(LogLevel level, string message)
     {

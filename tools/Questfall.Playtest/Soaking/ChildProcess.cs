@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Questfall.Playtest.Soaking;
 
 /// <summary>
-/// One of the programs that are built beside the playtest, running in a process of its own and asking no server for the time.
+/// One of the programs that are built beside the playtest, running in a process of its own, asking no server for the time and
+/// showing no message box that nobody would close.
 /// </summary>
 public sealed class ChildProcess : IDisposable
 {
@@ -30,6 +31,7 @@ public sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
         start.Environment["QUESTFALL_TIME_SERVERS"] = "";
+        start.Environment["QUESTFALL_UNATTENDED"] = "1";
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -35,6 +35,10 @@ public static class BattleChapter
         album.Take("retreat-question");
         player.Decline();
         player.ChooseInStageMenu(player.StageMenu.MidGameCloseMenuButton);
+        player.App.RequestClose();
+        player.Settle();
+        album.Take("quit-in-battle");
+        player.Decline();
 
         Fell(arena.Heroes[^1]);
         player.Wait(1.5);

@@ -18,6 +18,10 @@ public static class ShellChapter
         album.Take("options");
         player.TapAndSettle("privacy button");
         album.Take("privacy");
+        player.Host.HasBrowser = false;
+        player.TapAndSettle("policy button");
+        album.Take("privacy-by-hand");
+        player.Host.HasBrowser = true;
         player.TapAndSettle("closebutton");
         player.TapAndSettle("quit button");
         album.Take("quit-question");

@@ -16,6 +16,7 @@ internal sealed class TextBlock
     private TextRequest request;
     private float fontSize;
     private int runsShow = -1;
+    private bool breaksWords;
 
     public int CharacterCount => glyphs.Count;
 
@@ -36,10 +37,18 @@ internal sealed class TextBlock
         glyphs.Clear();
         Markup.Parse(request.Text, request.Bold, glyphs);
         fontSize = request.Style.Size;
+        breaksWords = false;
         BreakLines();
         while (Overflows && fontSize - 1 >= request.Style.Size * request.Style.SmallestScale)
         {
             fontSize--;
+            BreakLines();
+        }
+
+        // Only a word that is too long for a whole line, such as a file's path, is broken: after a slash, or else where it must be.
+        if (Overflows && request.Style.Wraps)
+        {
+            breaksWords = true;
             BreakLines();
         }
     }
@@ -123,7 +132,7 @@ internal sealed class TextBlock
     /// <summary>How many glyphs the line holds, and whether a blank or line break follows them.</summary>
     private (int Length, int Skipped) NextLine(ReadOnlySpan<Glyph> rest)
     {
-        var (width, lastBlank) = (0f, 0);
+        var (width, lastBlank, lastSlash) = (0f, 0, 0);
         for (var i = 0; i < rest.Length; i++)
         {
             if (rest[i].Character == '\n')
@@ -137,6 +146,13 @@ internal sealed class TextBlock
             {
                 return (lastBlank, 1);
             }
+
+            if (breaksWords && width > request.Room.X && i > 0)
+            {
+                return (lastSlash > 0 ? lastSlash : i, 0);
+            }
+
+            lastSlash = rest[i].Character == '/' ? i + 1 : lastSlash;
         }
 
         return (rest.Length, 0);

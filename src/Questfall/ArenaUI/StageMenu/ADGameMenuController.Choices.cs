@@ -5,6 +5,9 @@ namespace Questfall.ArenaUI.StageMenu;
 // The ways on from the menu.
 public sealed partial class ADGameMenuController
 {
+    /// <summary>What leaving a battle before the area is won costs.</summary>
+    public const string RetreatWarning = "Your heroes will be retreating and you will not receive any loot!";
+
     private const int CountdownSteps = 5;
     private const float CountdownStepSeconds = 0.75f;
 
@@ -35,8 +38,7 @@ public sealed partial class ADGameMenuController
         {
             ADArea.AreaState.Won => ("Are you sure you want to collect your loot and return to the area selection?", null),
             ADArea.AreaState.IdleFarming => ("Are you sure you want to collect your loot and leave?", "You will be losing all built up idle bonuses"),
-            _ => ("Are you sure you want to return to the area selection?",
-                "Your heroes will be retreating and you will not receive any loot!"),
+            _ => ("Are you sure you want to return to the area selection?", RetreatWarning),
         };
         GameController.Instance.GlobalGUIController.ConfirmBoxController.Ask(question, CloseAreaBackToAreaSelect, warning: warning);
     }

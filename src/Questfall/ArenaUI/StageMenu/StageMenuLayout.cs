@@ -21,7 +21,7 @@ public static class StageMenuLayout
         var opener = new IconButton("menu button", Metrics.TopLeftCorner, Icons.Menu)
         {
             EffectLibrary.Create("UI/Outline", "attention particles").Hidden(),
-        }.Hidden();
+        }.PressedBy(ButtonRole.Back).Hidden();
         var panel = Window().PoppingUp().Hidden();
 
         controller = new() { GameMenuPanel = panel, OpenClosePanelButton = opener.Get<Button>(), Backdrop = backdrop.Get<Image>() };
@@ -42,7 +42,7 @@ public static class StageMenuLayout
         new TextButton("button back to area select", ExitPlace, ButtonColor.Red, "Leave area", Icons.Back).GoingBack(),
 
         Page("mid game gui", "Paused", Icons.Hourglass, "Your heroes catch their breath.",
-            Choice("button continue game", "Back to battle", Icons.Swords)),
+            Choice("button continue game", "Back to battle", Icons.Swords).PressedBy(ButtonRole.Back)),
         Page("won moretogo gui", "Stage cleared!", Icons.Swords, "Win every stage to take the loot home.",
             Choice("button continue to next stage", "Next stage", Icons.ArrowRight)),
         Page("won lastreached gui", "Area cleared!", Icons.Chest, "Take the loot, or let your heroes farm here for more.",

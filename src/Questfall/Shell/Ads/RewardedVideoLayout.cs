@@ -20,7 +20,7 @@ internal static class RewardedVideoLayout
             new Trailer([.. new[] { fighter, caster, archer }.Select(LayoutParts.FirstPart<Figure>)], boss.FirstPart<Figure>(), titleCard),
         },
         new Tag("countdown", Place.TopLeft(Metrics.Margin, 30, 200, 48)).As(out var countdown),
-        new IconButton("close video", Metrics.TopRightCorner, Icons.Cross, ButtonColor.Red).As(out var close),
+        new IconButton("close video", Metrics.TopRightCorner, Icons.Cross, ButtonColor.Red).PressedBy(ButtonRole.Back).As(out var close),
         new Picture("track", Place.BottomBand(0, 14), Palette.Ink)
         {
             new Image(Palette.Gold) { FillMethod = FillMethod.Horizontal, FillAmount = 0 }.As(out var progress),

@@ -2,6 +2,7 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 using Questfall.Arena.Stages;
 using Questfall.ArenaUI.StageMenu;
+using Questfall.Engine.Input;
 using Questfall.Playtest;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Steps;
@@ -121,6 +122,86 @@ public sealed class StageMenuTests : IDisposable
         Assert.Equal(pays, !LootCounts.Any());
     }
 
+    [Theory]
+    [InlineData(State.ClosedPanel, true)]
+    [InlineData(State.MidGame, true)]
+    [InlineData(State.WonAndMoreStagesToGo, true)]
+    [InlineData(State.Defeated, true)]
+    [InlineData(State.WonAndLastStageReached, false)]
+    [InlineData(State.Idling, false)]
+    public void ClosingTheWindowAsksFirstOnlyWhileTheAreaIsBeingPlayed(State state, bool asks)
+    {
+        if (state == State.ClosedPanel)
+        {
+            arena.Enter();
+        }
+        else
+        {
+            Reach(state);
+        }
+
+        CloseWindow();
+
+        Assert.Equal(!asks, Player.App.HasQuit);
+        if (asks)
+        {
+            var box = Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
+            Assert.Equal(("Are you sure you want to quit the game?", RetreatWarning), (Player.Question, box.Subtitle.Text));
+            Player.PressKey(Keys.Enter);
+            Assert.True(Player.App.HasQuit);
+        }
+    }
+
+    [Fact]
+    public void CancellingTheQuitQuestionPlaysOnAndAnotherCloseMeanwhileQuits()
+    {
+        arena.Enter();
+        CloseWindow();
+        Player.Decline();
+        Player.Wait(1);
+        Assert.Equal((false, ADArea.AreaState.Active), (Player.App.HasQuit, arena.Area.State));
+
+        CloseWindow();
+        Assert.Equal(("Are you sure you want to quit the game?", false), (Player.Question, Player.App.HasQuit));
+        CloseWindow();
+        Assert.True(Player.App.HasQuit);
+    }
+
+    [Fact]
+    public void ClosingTheWindowTwiceAtOnceOrOverTheAreaListQuitsAtOnce()
+    {
+        CloseWindow();
+        Assert.True(Player.App.HasQuit);
+
+        arena.Restart();
+        arena.Enter();
+        Player.App.RequestClose();
+        CloseWindow();
+        Assert.True(Player.App.HasQuit);
+    }
+
+    [Fact]
+    public void EscapePausesResumesAndBacksOutOfTheWayOut()
+    {
+        PressAndWait(Keys.Escape);
+        Assert.Equal("Are you sure you want to return to your base?", Player.Question);
+        PressAndWait(Keys.Escape);
+        Assert.Null(Player.Question);
+
+        arena.Enter();
+        PressAndWait(Keys.Escape);
+        Assert.Equal((State.MidGame, true), (Menu.CurrentState, Player.Game.IsPaused));
+        PressAndWait(Keys.Escape);
+        Assert.Equal((State.ClosedPanel, 1), (Menu.CurrentState, Time.Scale));
+
+        TestArena.Kill(arena.Hero);
+        Assert.Equal(State.Defeated, Player.AwaitResult());
+        PressAndWait(Keys.Escape);
+        Assert.Equal("Are you sure you want to return to the area selection?", Player.Question);
+        PressAndWait(Keys.Escape);
+        Assert.Equal((null, State.Defeated), (Player.Question, Menu.CurrentState));
+    }
+
     [Fact]
     public void AVictoryLeavesTheFallInSightAndTakesNoTapMeantForTheBattle()
     {
@@ -215,6 +296,18 @@ public sealed class StageMenuTests : IDisposable
         Reach(State.WonAndLastStageReached);
         Player.LetHeroesIdle();
         arena.Driver.Enter(1);
+    }
+
+    private void CloseWindow()
+    {
+        Player.App.RequestClose();
+        Player.Step();
+    }
+
+    private void PressAndWait(char key)
+    {
+        Player.PressKey(key);
+        Player.Wait(0.5);
     }
 
     /// <summary>Opens that page, with at least one stage's loot gathered.</summary>

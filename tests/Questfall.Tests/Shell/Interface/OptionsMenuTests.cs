@@ -60,5 +60,26 @@ public sealed class OptionsMenuTests : IDisposable
         Assert.True(player.Saves.LoadValue<bool>(OptionsMenuController.GDPRSaveID));
     }
 
+    [Fact]
+    public void WithoutABrowserThePrivacyPageSaysWhereToOpenThePolicyByHand()
+    {
+        player.Host.HasBrowser = false;
+        Tap("privacy button");
+        Tap("policy button");
+        var place = PolicyNote().Split('\n')[^1];
+        Assert.Equal((true, false), (File.Exists(place) && Path.IsPathFullyQualified(place), player.Sees("paragraphs")));
+
+        // The consent page has the way to the policy too, and is there again once its note is closed.
+        Tap("consent button");
+        Tap("policy button");
+        Assert.EndsWith(place, PolicyNote());
+        Assert.False(player.CanTap(player.Shown<Button>("agree button")));
+        Tap("closebutton");
+        Tap("agree button");
+        Assert.Equal(["privacy.html", "privacy.html"], player.Host.OpenedUrls.Select(Path.GetFileName));
+
+        string PolicyNote() => player.Shown<Label>("by hand note").Text;
+    }
+
     private void Tap(string name) => player.Tap(player.Shown<Button>(name));
 }

@@ -67,10 +67,21 @@ public sealed partial class RandomPlay
 
     private void UseMouseAndKeys()
     {
-        run.Note("the wheel and a key");
+        var key = random.Next(28) switch
+        {
+            26 => Keys.Escape,
+            27 => Keys.Enter,
+            var letter => (char)('a' + letter),
+        };
+        run.Note(key switch
+        {
+            Keys.Escape => "the wheel and Escape",
+            Keys.Enter => "the wheel and Enter",
+            _ => $"the wheel and the key {key}",
+        });
         sitting.Input.Move(InputState.Mouse, aim.Anywhere());
         sitting.Input.TurnWheel(random.Next(-10, 11));
-        sitting.Input.PressKey((char)random.Next('a', 'z' + 1));
+        sitting.Input.PressKey(key);
         sitting.Step();
         sitting.Input.LoseMouse();
     }

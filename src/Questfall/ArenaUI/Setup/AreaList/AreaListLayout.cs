@@ -23,7 +23,7 @@ public static class AreaListLayout
         new ScrollGrid("areas", Place.Fill(8, ListTop, 8, 0), Item()),
         new Picture("rail", Place.TopBand(ListTop - 6, 10), Art.Rule),
         new RectObject("title", Place.TopBand(ListTop - 38, 60)) { new Ribbon("Choose an Area") },
-        new IconButton("back to base button", Metrics.TopLeftCorner, Icons.Home).WithHand(),
+        new IconButton("back to base button", Metrics.TopLeftCorner, Icons.Home).WithHand().PressedBy(ButtonRole.Back),
     };
 
     public static RectObject Unlock() => new Panel("SubPanel Area Unlock", Place.Top(190, 688, 790), "Unlock Area", Art.PaperPanel)

@@ -21,6 +21,9 @@ public sealed class ConfirmBoxesController : Component
     /// <summary>The box that was opened last. A confirmation leaves it set; a cancellation clears it once the box has faded.</summary>
     public ConfirmBox? ActiveConfirmBox { get; private set; }
 
+    /// <summary>Whether a box is on the screen, also while it fades out.</summary>
+    public bool IsAsking => ActiveConfirmBox is { Panel.IsActive: true };
+
     public void SetActive(ConfirmBoxType confirmBoxType, Action funcToCallOnConfirm) => SetActiveGetGO(confirmBoxType, funcToCallOnConfirm);
 
     /// <summary>Opens a box and returns it, for the caller to write its texts. Earlier listeners of its buttons are dropped.</summary>

@@ -27,6 +27,6 @@ public static class ConfirmBoxesLayout
         {
             texts,
             new TextButton("cancel button", Place.BottomLeft(Inset, 48, 248, Metrics.Button), ButtonColor.Red, "Cancel").GoingBack(),
-            new TextButton("confirm button", Place.BottomRight(Inset, 48, 248, Metrics.Button), ButtonColor.Green, "Confirm").WithHand(),
+            new TextButton("confirm button", Place.BottomRight(Inset, 48, 248, Metrics.Button), ButtonColor.Green, "Confirm").WithHand().PressedBy(ButtonRole.Confirm),
         }.FadingIn(0.2f);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Questfall.Foundation.Widgets;
 
 namespace Questfall.Shell.Interface.Options;
@@ -8,6 +9,8 @@ public sealed class OptionsMenuController : Component
     private Slider musicSlider = null!;
     private Slider sfxSlider = null!;
     private SceneObject privacyPolicySubpanel = null!;
+    private Label privacyParagraphs = null!;
+    private Label byHandNote = null!;
 
     /// <summary>Raised with the player's answer, once it is stored.</summary>
     public event EventHandler<CustomEvents.BoolEventArgs>? GDPRConsentSet;
@@ -49,7 +52,11 @@ public sealed class OptionsMenuController : Component
         }
     }
 
-    public void OpenPrivacyPolicySubPanel() => privacyPolicySubpanel.SetActive(true);
+    public void OpenPrivacyPolicySubPanel()
+    {
+        privacyPolicySubpanel.SetActive(true);
+        ShowPolicyByHand(false);
+    }
 
     public void ClosePrivacyPolicySubPanel() => privacyPolicySubpanel.SetActive(false);
 
@@ -69,23 +76,42 @@ public sealed class OptionsMenuController : Component
         GDPRConsentSet?.Invoke(this, new() { Value = value });
     }
 
-    public void OpenAdsProviderPrivacyPolicyWebsite() => Application.Current.Host.OpenUrl(GameSettings.Current.PrivacyPageUrl);
+    /// <summary>Opens the full policy in the browser; without one, the privacy page says where to find it, over the consent page too.</summary>
+    public void OpenAdsProviderPrivacyPolicyWebsite()
+    {
+        if (!Application.Current.Host.OpenUrl(GameSettings.Current.PrivacyPageUrl))
+        {
+            OpenPrivacyPolicySubPanel();
+            privacyPolicySubpanel.SetAsLastSibling();
+            ShowPolicyByHand(true);
+        }
+    }
 
     protected override void OnCreated()
     {
         Object.Part<Button>("Exit Options Menu Button").OnClick.Add(ClosePanel);
-        Object.Part<Button>("quit button").OnClick.Add(AskToQuit);
+        Object.Part<Button>("quit button").OnClick.Add(() => AskToQuit());
         musicSlider = BindSlider("music subpanel", volume => Game.AudioController.MusicVolume = volume);
         sfxSlider = BindSlider("sfx subpanel", volume => Game.AudioController.SfxVolume = volume);
         privacyPolicySubpanel = Object.Part("Privacy Policy Subpanel");
+        privacyParagraphs = privacyPolicySubpanel.Query<Label>().IncludingHidden().NamedExactly("paragraphs").Single();
+        byHandNote = privacyPolicySubpanel.Query<Label>().IncludingHidden().NamedExactly("by hand note").Single();
     }
 
-    private static void AskToQuit()
+    /// <summary>Asks whether to quit the game, over everything, with a <paramref name="warning"/> of what quitting costs if there is one.</summary>
+    public static void AskToQuit(string? warning = null)
     {
         var boxes = Game.GlobalGUIController.ConfirmBoxController;
         var onTop = Game.GlobalGUIController.UICanvas.Get<KeepAsLastInHierachy>();
-        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () => onTop.RemoveGO(boxes.Object));
+        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () => onTop.RemoveGO(boxes.Object), warning);
         onTop.AddGO(boxes.Object);
+    }
+
+    private void ShowPolicyByHand(bool show)
+    {
+        privacyParagraphs.Object.SetActive(!show);
+        byHandNote.Object.SetActive(show);
+        byHandNote.Text = string.Format(CultureInfo.InvariantCulture, OptionsMenuLayout.ByHandText, GameSettings.Current.PrivacyPagePlace);
     }
 
     // Every change of volume is saved, so it counts only once the finger lifts.

@@ -6,6 +6,8 @@ public static class OptionsMenuLayout
     private const float Inset = 48;
     private const float ButtonWidth = 400;
 
+    private static readonly Place TextPlace = Place.Fill(Inset + 8, Metrics.TitleRoom, Inset + 8, 232);
+
     private const string PrivacyText =
         "Your progress and settings are kept in a file on this computer, and are never sent anywhere.\n\n"
         + "When a new save is made, the game asks a public web server for the time. Like any web request, that shows the server "
@@ -16,6 +18,10 @@ public static class OptionsMenuLayout
         "<b>{0}</b> offers short videos that you can choose to watch for a bonus. May they be personalised?\n\n"
         + "In this version they are part of the game, so no data about you is collected or shared, whatever you answer.\n\n"
         + "You can change your mind in the options.";
+
+    /// <summary>What the privacy page says in place of its paragraphs when the full policy cannot be opened; {0} is where it is.</summary>
+    public const string ByHandText =
+        "The full policy could not be opened, as no web browser was found.\n\nIt is a page that you can open by hand:\n{0}";
 
     public static RectObject Build()
     {
@@ -37,6 +43,7 @@ public static class OptionsMenuLayout
 
     private static RectObject Privacy(OptionsMenuController menu) => Page("Privacy Policy Subpanel", "Privacy",
         Paragraphs(PrivacyText),
+        new Text("by hand note", TextPlace, TextStyles.Body.Left() with { SmallestScale = 1 }).Hidden(),
         Answers(
             Entry("policy button", ButtonColor.Wood, "Read the full policy").OnClick(menu.OpenAdsProviderPrivacyPolicyWebsite),
             Entry("consent button", ButtonColor.Wood, "Change my consent").OnClick(menu.OpenGDPRConsentSubPanel)),
@@ -65,8 +72,7 @@ public static class OptionsMenuLayout
         new Panel("page", Place.Center(660, 680), title, Art.PaperPanel) { contents },
     }.Blocking().Hidden();
 
-    private static Text Paragraphs(string text) =>
-        new("paragraphs", Place.Fill(Inset + 8, Metrics.TitleRoom, Inset + 8, 232), TextStyles.Body.Left(), text);
+    private static Text Paragraphs(string text) => new("paragraphs", TextPlace, TextStyles.Body.Left(), text);
 
     private static Column Answers(params RectObject[] rows) => new("answers", Place.BottomBand(Inset, (2 * Metrics.Button) + Metrics.Gap))
     {
