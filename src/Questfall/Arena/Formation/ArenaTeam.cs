@@ -117,5 +117,6 @@ public sealed partial class ArenaTeam : ISavable
 
     public void Save() => battleLines.ForEach(line => line.Save());
 
-    public void Load() => battleLines.ForEach(line => line.Load());
+    public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
+        battleLines.ForEach(line => line.Place(BattleLine.ReadFormation(reader, Area.ADAreaData, line.BattleLineType))));
 }
