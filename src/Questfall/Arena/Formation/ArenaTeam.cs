@@ -116,7 +116,4 @@ public sealed partial class ArenaTeam : ISavable
     }
 
     public void Save() => battleLines.ForEach(line => line.Save());
-
-    public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
-        battleLines.ForEach(line => line.Place(BattleLine.ReadFormation(reader, Area.ADAreaData, line.BattleLineType))));
 }

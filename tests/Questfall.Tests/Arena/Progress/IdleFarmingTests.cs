@@ -62,14 +62,41 @@ public sealed class IdleFarmingTests
         arena.Player.Saves.SaveValuesWithWriter(
             writer =>
             {
-                writer.Delete("stageClearInfo_#_1_1_#_cDur");
-                writer.Delete("stageClearInfo_#_1_2_#_cDur");
+                // Those of the stages' own, all three of which the older versions lacked.
+                foreach (var stage in (int[])[1, 2])
+                {
+                    writer.Delete($"stageClearInfo_#_1_{stage}_#_startTime");
+                    writer.Delete($"stageClearInfo_#_1_{stage}_#_cDur");
+                    writer.Delete($"stageClearInfo_#_1_{stage}_#_cAmt");
+                }
             },
             encrypt: true);
 
         arena.Restart();
 
         Assert.Equal([100, 100], Progress.StageClearInfos.Select(stage => stage.StageClearDuration));
+    }
+
+    [Theory]
+    [InlineData("area_#_1_#_accumulatedWearableItemsLookupAndUIDs")]
+    [InlineData("area_#_1_battleLine_#_Front_#_activeHeroesUIDList")]
+    [InlineData("stageClearInfo_#_1_1_#_cDur")]
+    public void ADamagedFarmGivesWayToTheBackupWithAllItHeld(string garbledTag)
+    {
+        using var arena = Farming("Hoarder", 50, 100);
+        arena.Restart(after: TimeSpan.FromMinutes(5));
+        Progress.CalculateIdleProgress();
+        var farm = Farm();
+        arena.Restart();
+        arena.Player.Quit();
+        var bytes = File.ReadAllBytes(arena.Player.SavePath);
+        bytes[bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(garbledTag))]++;
+        File.WriteAllBytes(arena.Player.SavePath, bytes);
+
+        arena.Restart();
+
+        Assert.NotNull(arena.Player.Saves.DamagedSavePath);
+        Assert.Equal(farm, Farm());
     }
 
     [Theory]
@@ -176,6 +203,13 @@ public sealed class IdleFarmingTests
         Assert.Equal((ADArea.AreaState.IdleFarming, 50), (Area.State, Progress.StageClearInfos[0].StageClearDuration));
         Assert.True(Progress.AccumulatedExp.Amount > 0);
     }
+
+    private static string Farm() => string.Join(
+        ", ",
+        [
+            Area.State, Trophies(), Progress.AccumulatedLoot.Count, Progress.AccumulatedMoney.Amount,
+            .. Progress.StageClearInfos.Select(stage => stage.StageClearDuration), .. Formation().Keys,
+        ]);
 
     /// <summary>Gives the formation's tags another spelling, as a save of an earlier version had them.</summary>
     private static void Respell(SaveLoadController saves, string from, string to) => saves.SaveValuesWithWriter(
