@@ -9,7 +9,10 @@ namespace Questfall.Arena.Progress;
 // The area's loot and idle progress in the save file.
 public sealed partial class ADAreaProgressInfo
 {
-    /// <summary>The idle stamps are written only while the area farms. Only such an area is ever loaded, and then all is read.</summary>
+    /// <summary>
+    /// The idle stamps are written only while the area farms. Only such an area is ever loaded, and then all is read. The loot
+    /// has always been written with the sums, so a save without its lists has lost them, maybe to a flipped digit of the area.
+    /// </summary>
     private static readonly SavedFields<ADAreaProgressInfo> Fields = new SavedFields<ADAreaProgressInfo>()
         .Add("lastIdleCalcTime", info => info.LastIdleCalcTime, (info, time) => info.LastIdleCalcTime = time, IsFarming)
         .Add("lastIdleCalcStage", info => info.LastIdleCalcedStage, (info, stage) => info.LastIdleCalcedStage = stage, IsFarming, true)
@@ -22,13 +25,11 @@ public sealed partial class ADAreaProgressInfo
         .Add(
             "accumulatedAbilitiesLookupAndUIDs",
             info => SavedEntry.ListOf(info.LootOf<PassiveAbility>()),
-            (info, entries) => info.accumulatedLoot.AddRange(MassAbilitySaverLoader.Load(entries).OfType<PassiveAbility>()),
-            mayBeMissing: true)
+            (info, entries) => info.accumulatedLoot.AddRange(MassAbilitySaverLoader.Load(entries).OfType<PassiveAbility>()))
         .Add(
             "accumulatedWearableItemsLookupAndUIDs",
             info => SavedEntry.ListOf(info.LootOf<WearableItem>()),
-            (info, entries) => info.accumulatedLoot.AddRange(MassItemSaverLoader.Load(entries)),
-            mayBeMissing: true);
+            (info, entries) => info.accumulatedLoot.AddRange(MassItemSaverLoader.Load(entries)));
 
     public void Save()
     {

@@ -77,8 +77,9 @@ public sealed class IdleFarmingTests
         Assert.Equal([100, 100], Progress.StageClearInfos.Select(stage => stage.StageClearDuration));
     }
 
+    /// <param name="garbledTag">From its first character on, which is garbled.</param>
     [Theory]
-    [InlineData("area_#_1_#_accumulatedWearableItemsLookupAndUIDs")]
+    [InlineData("1_#_accumulatedWearableItemsLookupAndUIDs")]
     [InlineData("area_#_1_battleLine_#_Front_#_activeHeroesUIDList")]
     [InlineData("stageClearInfo_#_1_1_#_cDur")]
     public void ADamagedFarmGivesWayToTheBackupWithAllItHeld(string garbledTag)
