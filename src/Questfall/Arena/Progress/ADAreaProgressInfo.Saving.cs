@@ -15,6 +15,8 @@ public sealed partial class ADAreaProgressInfo
     /// </summary>
     private static readonly SavedFields<ADAreaProgressInfo> Fields = new SavedFields<ADAreaProgressInfo>()
         .Add("lastIdleCalcTime", info => info.LastIdleCalcTime, (info, time) => info.LastIdleCalcTime = time, IsFarming)
+
+        // Older saves may lack it; the runs then start again from the first stage.
         .Add("lastIdleCalcStage", info => info.LastIdleCalcedStage, (info, stage) => info.LastIdleCalcedStage = stage, IsFarming, true)
         .Add("lastCompleteTime", info => info.LastCompleteTime, (info, time) => info.LastCompleteTime = time)
         .Add("accEx", info => info.AccumulatedExp.Amount, (info, amount) => info.AccumulatedExp.Amount = amount)
