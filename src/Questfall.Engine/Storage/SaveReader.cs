@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Questfall.Engine.Storage;
 
 /// <summary>A read pass over a save file. It sees every batch committed so far, plain and encrypted alike.</summary>
@@ -32,16 +34,24 @@ public sealed class SaveReader
 
     public List<string> ReadList(string tag) => Read<List<string>>(tag);
 
-    /// <summary>A list that a save need not have. Taking a garbled tag for a missing one would drop all that it lists.</summary>
-    /// <exception cref="SaveDataException">The tag is missing, and another one looks like it.</exception>
-    public List<string>? ReadOptionalList(string tag)
+    /// <summary>A list that a save need not have.</summary>
+    /// <inheritdoc cref="TryRead"/>
+    public List<string>? ReadOptionalList(string tag) => TryRead<List<string>>(tag, out var list) ? list : null;
+
+    /// <summary>A value that a save need not have. Taking a garbled tag for a missing one would lose all that it holds.</summary>
+    /// <exception cref="SaveDataException">The tag is missing, and another one looks like it; or it is damaged.</exception>
+    public bool TryRead<T>(string tag, [MaybeNullWhen(false)] out T value)
     {
         if (TagExists(tag))
         {
-            return ReadList(tag);
+            value = Read<T>(tag);
+            return true;
         }
 
-        return file.Records.Keys.Any(other => IsGarbled(other, tag)) ? throw new SaveDataException($"The tag \"{tag}\" is garbled.") : null;
+        value = default;
+        return file.Records.Keys.Any(other => IsGarbled(other, tag))
+            ? throw new SaveDataException($"The tag \"{tag}\" is garbled.")
+            : false;
     }
 
     /// <summary>Reads every value once, so that damage shows now and not in the middle of play.</summary>

@@ -116,6 +116,4 @@ public sealed partial class ArenaTeam : ISavable
     }
 
     public void Save() => battleLines.ForEach(line => line.Save());
-
-    public void Load() => battleLines.ForEach(line => line.Load());
 }

@@ -126,34 +126,49 @@ public sealed class BattleLine
     public void Save()
     {
         var taken = spawnpoints.FindAll(spot => spot.Unit is not null);
+        var (prefix, older) = (Prefix(Area.ADAreaData, BattleLineType), OlderPrefix(Area.ADAreaData, BattleLineType));
         SaveLoadController.Instance.SaveValuesWithWriter(
             writer =>
             {
-                writer.Write(HeroListTag(Area.ADAreaData, BattleLineType), taken.ConvertAll(spot => spot.Unit!.UID));
+                writer.Write(HeroListTag(prefix), taken.ConvertAll(spot => spot.Unit!.UID));
+                writer.Delete(HeroListTag(older));
                 foreach (var spot in taken)
                 {
-                    writer.Write(SpotTag(Area.ADAreaData, BattleLineType, spot.Unit!.UID), spot.Index);
+                    writer.Write(SpotTag(prefix, spot.Unit!.UID), spot.Index);
+                    writer.Delete(SpotTag(older, spot.Unit!.UID));
                 }
             },
             encrypt: true);
     }
 
     /// <summary>Records the saved heroes on their spots, without spawning them.</summary>
-    public void Load() =>
-        SaveLoadController.Instance.LoadValuesWithReader(reader =>
+    public void Place(IEnumerable<(Hero Hero, int Spot)> formation)
+    {
+        foreach (var (hero, spot) in formation)
         {
-            foreach (var (hero, spot) in ReadFormation(reader, Area.ADAreaData, BattleLineType))
-            {
-                Team.SetUnitToSpecificSpawnpoint(hero, GetSpecificSpawnpoint(spot));
-            }
-        });
+            Team.SetUnitToSpecificSpawnpoint(hero, GetSpecificSpawnpoint(spot));
+        }
+    }
 
-    internal static List<(Hero Hero, int Spot)> ReadFormation(SaveReader reader, ADAreaData area, LineType line) =>
-        reader.ReadList(HeroListTag(area, line)).ConvertAll(uid =>
-            (GameController.Instance.PlayerData.OwnedHeroes.Single(owned => owned.UID == uid), reader.Read<int>(SpotTag(area, line, uid))));
+    /// <summary>The saved heroes of a line and their spots, in either spelling of the tags.</summary>
+    internal static List<(Hero Hero, int Spot)> ReadFormation(SaveReader reader, ADAreaData area, LineType line)
+    {
+        var prefix = Prefix(area, line);
+        if (!reader.TagExists(HeroListTag(prefix)) && reader.TagExists(HeroListTag(OlderPrefix(area, line))))
+        {
+            prefix = OlderPrefix(area, line);
+        }
 
-    private static string HeroListTag(ADAreaData area, LineType line) => ADArea.Tag(area, $"battleLine_#_{line}_#_activeHeroesUIDList");
+        return reader.ReadList(HeroListTag(prefix)).ConvertAll(uid =>
+            (GameController.Instance.PlayerData.OwnedHeroes.Single(owned => owned.UID == uid), reader.Read<int>(SpotTag(prefix, uid))));
+    }
 
-    private static string SpotTag(ADAreaData area, LineType line, string heroUID) =>
-        ADArea.Tag(area, $"battleLine_#_{line}_#_activeHero_{heroUID}_pos_sp_index");
+    private static string Prefix(ADAreaData area, LineType line) => $"area_#_{area.Area}_battleLine_#_{line}";
+
+    /// <summary>Saves of earlier versions have one more separator after the area's number.</summary>
+    private static string OlderPrefix(ADAreaData area, LineType line) => ADArea.Tag(area, $"battleLine_#_{line}");
+
+    private static string HeroListTag(string prefix) => SaveTag.Join(prefix, "activeHeroesUIDList");
+
+    private static string SpotTag(string prefix, string heroUID) => $"{SaveTag.Join(prefix, "activeHero")}_{heroUID}_pos_sp_index";
 }

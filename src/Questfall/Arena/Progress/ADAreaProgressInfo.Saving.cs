@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Arena.Stages;
 using Questfall.Shell.Persistence;
 using Questfall.Units.Abilities;
 using Questfall.Units.Items;
@@ -8,106 +9,59 @@ namespace Questfall.Arena.Progress;
 // The area's loot and idle progress in the save file.
 public sealed partial class ADAreaProgressInfo
 {
-    private const string IdleTimeKey = "lastIdleCalcTime";
-    private const string IdleStageKey = "lastIdleCalcStage";
-    private const string CompleteTimeKey = "lastCompleteTime";
-    private const string IdleBonusKey = "idleBonus";
-    private const string AbilitiesKey = "accumulatedAbilitiesLookupAndUIDs";
-    private const string ItemsKey = "accumulatedWearableItemsLookupAndUIDs";
+    /// <summary>
+    /// The idle stamps are written only while the area farms. Only such an area is ever loaded, and then all is read. The loot
+    /// has always been written with the sums, so a save without its lists has lost them, maybe to a flipped digit of the area.
+    /// </summary>
+    private static readonly SavedFields<ADAreaProgressInfo> Fields = new SavedFields<ADAreaProgressInfo>()
+        .Add("lastIdleCalcTime", info => info.LastIdleCalcTime, (info, time) => info.LastIdleCalcTime = time, IsFarming)
 
-    private static readonly IReadOnlyList<string> AccumulatorKeys = ["accEx", "accMon", "accSh", "accGe"];
-
-    private bool IsFarming => Area.State == ADArea.AreaState.IdleFarming;
-
-    private IEnumerable<(string Key, Currency Accumulator)> Accumulators =>
-        AccumulatorKeys.Zip([AccumulatedExp, AccumulatedMoney, AccumulatedShards, AccumulatedGems]);
+        // Older saves may lack it; the runs then start again from the first stage.
+        .Add("lastIdleCalcStage", info => info.LastIdleCalcedStage, (info, stage) => info.LastIdleCalcedStage = stage, IsFarming, true)
+        .Add("lastCompleteTime", info => info.LastCompleteTime, (info, time) => info.LastCompleteTime = time)
+        .Add("accEx", info => info.AccumulatedExp.Amount, (info, amount) => info.AccumulatedExp.Amount = amount)
+        .Add("accMon", info => info.AccumulatedMoney.Amount, (info, amount) => info.AccumulatedMoney.Amount = amount)
+        .Add("accSh", info => info.AccumulatedShards.Amount, (info, amount) => info.AccumulatedShards.Amount = amount)
+        .Add("accGe", info => info.AccumulatedGems.Amount, (info, amount) => info.AccumulatedGems.Amount = amount)
+        .Add("idleBonus", info => info.IdleBonus, (info, bonus) => info.IdleBonus = bonus)
+        .Add(
+            "accumulatedAbilitiesLookupAndUIDs",
+            info => SavedEntry.ListOf(info.LootOf<PassiveAbility>()),
+            (info, entries) => info.accumulatedLoot.AddRange(MassAbilitySaverLoader.Load(entries).OfType<PassiveAbility>()))
+        .Add(
+            "accumulatedWearableItemsLookupAndUIDs",
+            info => SavedEntry.ListOf(info.LootOf<WearableItem>()),
+            (info, entries) => info.accumulatedLoot.AddRange(MassItemSaverLoader.Load(entries)));
 
     public void Save()
     {
-        var abilities = accumulatedLoot.OfType<PassiveAbility>().ToList();
-        var items = accumulatedLoot.OfType<WearableItem>().ToList();
-
-        SaveLoadController.Instance.SaveValuesWithWriter(
-            writer =>
-            {
-                if (IsFarming)
-                {
-                    writer.Write(Area.Tag(IdleTimeKey), LastIdleCalcTime);
-                    writer.Write(Area.Tag(IdleStageKey), LastIdleCalcedStage);
-                }
-
-                writer.Write(Area.Tag(CompleteTimeKey), LastCompleteTime);
-                foreach (var (key, accumulator) in Accumulators)
-                {
-                    writer.Write(Area.Tag(key), accumulator.Amount);
-                }
-
-                writer.Write(Area.Tag(IdleBonusKey), IdleBonus);
-                writer.Write(Area.Tag(AbilitiesKey), SavedEntry.ListOf(abilities));
-                writer.Write(Area.Tag(ItemsKey), SavedEntry.ListOf(items));
-            },
-            encrypt: true);
-
-        if (!IsFarming)
+        SaveLoadController.Instance.SaveValuesWithWriter(writer => Fields.Write(writer, Area.Tag, this), encrypt: true);
+        if (!IsFarming(this))
         {
             return;
         }
 
-        MassAbilitySaverLoader.Save(abilities);
-        MassItemSaverLoader.Save(items);
+        MassAbilitySaverLoader.Save(LootOf<PassiveAbility>());
+        MassItemSaverLoader.Save(LootOf<WearableItem>());
         foreach (var clearInfo in StageClearInfos)
         {
             clearInfo.Save();
         }
     }
 
-    /// <summary>Only an area that farms keeps its progress from one run of the game to the next.</summary>
-    public void Load()
+    /// <summary>Reads the record of an area that farms into <paramref name="owner"/>, or without one only proves the save.</summary>
+    /// <remarks>Only an area that farms keeps its progress from one run of the game to the next.</remarks>
+    internal static void Read(SaveReader reader, ADAreaData area, IEnumerable<StageTemplateBase> stages, ADAreaProgressInfo? owner)
     {
-        if (!IsFarming)
+        owner?.accumulatedLoot = [];
+        Fields.Read(reader, key => ADArea.Tag(area, key), owner);
+        foreach (var stage in stages)
         {
-            return;
-        }
-
-        SaveLoadController.Instance.LoadValuesWithReader(reader =>
-        {
-            LastCompleteTime = reader.Read<DateTime>(Area.Tag(CompleteTimeKey));
-            LastIdleCalcTime = reader.Read<DateTime>(Area.Tag(IdleTimeKey));
-            LastIdleCalcedStage = reader.ReadOr(Area.Tag(IdleStageKey), LastIdleCalcedStage);
-            foreach (var (key, accumulator) in Accumulators)
-            {
-                accumulator.Amount = reader.Read<double>(Area.Tag(key));
-            }
-
-            IdleBonus = reader.Read<double>(Area.Tag(IdleBonusKey));
-            accumulatedLoot =
-            [
-                .. MassAbilitySaverLoader.Load(reader.ReadOptionalList(Area.Tag(AbilitiesKey)) ?? []).OfType<PassiveAbility>(),
-                .. MassItemSaverLoader.Load(reader.ReadOptionalList(Area.Tag(ItemsKey)) ?? []),
-            ];
-        });
-
-        foreach (var clearInfo in StageClearInfos)
-        {
-            clearInfo.Load();
+            StageClearInformation.Read(reader, area, stage.Stage, owner?.StageClearInfos.Single(info => info.StageNumber == stage.Stage));
         }
     }
 
-    /// <summary>Reads what <see cref="Load"/> requires of an area that farms.</summary>
-    internal static void VerifySave(SaveReader reader, ADAreaData area)
-    {
-        reader.Read<DateTime>(ADArea.Tag(area, CompleteTimeKey));
-        reader.Read<DateTime>(ADArea.Tag(area, IdleTimeKey));
-        foreach (var key in AccumulatorKeys.Append(IdleBonusKey))
-        {
-            reader.Read<double>(ADArea.Tag(area, key));
-        }
+    private static bool IsFarming(ADAreaProgressInfo info) => info.Area.State == ADArea.AreaState.IdleFarming;
 
-        reader.ReadOptionalList(ADArea.Tag(area, AbilitiesKey));
-        reader.ReadOptionalList(ADArea.Tag(area, ItemsKey));
-        foreach (var stage in ADAreaDatabase.GetAreaStageTemplates(area))
-        {
-            StageClearInformation.Read(reader, area, stage.Stage);
-        }
-    }
+    private List<T> LootOf<T>() => [.. accumulatedLoot.OfType<T>()];
 }

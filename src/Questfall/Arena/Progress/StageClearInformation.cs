@@ -12,9 +12,10 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
     /// <summary>Stands in for a clear time that could not be measured because the clock was set back meanwhile.</summary>
     private const double FallbackDuration = 60;
 
-    private const string StartTimeKey = "startTime";
-    private const string DurationKey = "cDur";
-    private const string AmountKey = "cAmt";
+    private static readonly SavedFields<StageClearInformation> Fields = new SavedFields<StageClearInformation>()
+        .Add("startTime", info => info.StartTime?.Value ?? DateTime.MinValue, (info, start) => info.StartTime = new(start))
+        .Add("cDur", info => info.StageClearDuration, (info, seconds) => info.StageClearDuration = seconds)
+        .Add("cAmt", info => info.CompletedStageAmount, (info, amount) => info.CompletedStageAmount = amount);
 
     private Enemy[]? roster;
     private Dictionary<ADHeroController, double> heroesWithDamageDone = [];
@@ -73,33 +74,16 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
         CompletedStageAmount++;
     }
 
-    public void Save() => ForBothPrefixes((writer, prefix) =>
-    {
-        writer.Write(SaveTag.Join(prefix, StartTimeKey), StartTime?.Value ?? DateTime.MinValue);
-        writer.Write(SaveTag.Join(prefix, DurationKey), StageClearDuration);
-        writer.Write(SaveTag.Join(prefix, AmountKey), CompletedStageAmount);
-    });
+    public void Save() => ForBothPrefixes((writer, tagOf) => Fields.Write(writer, tagOf, this));
 
-    public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
-    {
-        (var start, StageClearDuration, CompletedStageAmount) = Read(reader, Area.ADAreaData, StageNumber);
-        StartTime = new DateTimePauseAdjusted(start);
-    });
+    public void DeletePermanently() => ForBothPrefixes((writer, tagOf) => Fields.Delete(writer, tagOf));
 
-    public void DeletePermanently() => ForBothPrefixes((writer, prefix) =>
+    /// <summary>Reads the record into <paramref name="owner"/>, or without one only proves that the save holds it.</summary>
+    internal static void Read(SaveReader reader, ADAreaData area, int stage, StageClearInformation? owner)
     {
-        writer.Delete(SaveTag.Join(prefix, StartTimeKey));
-        writer.Delete(SaveTag.Join(prefix, DurationKey));
-        writer.Delete(SaveTag.Join(prefix, AmountKey));
-    });
-
-    internal static (DateTime Start, double Duration, int Amount) Read(SaveReader reader, ADAreaData area, int stage)
-    {
-        var prefix = reader.TagExists(SaveTag.Join(OwnPrefix(area, stage), DurationKey)) ? OwnPrefix(area, stage) : SharedPrefix(area);
-        return (
-            reader.Read<DateTime>(SaveTag.Join(prefix, StartTimeKey)),
-            reader.Read<double>(SaveTag.Join(prefix, DurationKey)),
-            reader.Read<int>(SaveTag.Join(prefix, AmountKey)));
+        var own = OwnPrefix(area, stage);
+        var prefix = Fields.IsAnySaved(reader, key => SaveTag.Join(own, key)) ? own : SharedPrefix(area);
+        Fields.Read(reader, key => SaveTag.Join(prefix, key), owner);
     }
 
     private static string OwnPrefix(ADAreaData area, int stage) => $"stageClearInfo_#_{area.Area}_{stage}";
@@ -107,11 +91,13 @@ public sealed class StageClearInformation(ADArea area, StageTemplateBase templat
     /// <summary>Older saves have only these tags, which all of an area's stages share.</summary>
     private static string SharedPrefix(ADAreaData area) => $"stageClearInfo_#_{area.Area}_ADStage";
 
-    private void ForBothPrefixes(Action<SaveWriter, string> change) => SaveLoadController.Instance.SaveValuesWithWriter(
+    private void ForBothPrefixes(Action<SaveWriter, Func<string, string>> change) => SaveLoadController.Instance.SaveValuesWithWriter(
         writer =>
         {
-            change(writer, SharedPrefix(Area.ADAreaData));
-            change(writer, OwnPrefix(Area.ADAreaData, StageNumber));
+            foreach (var prefix in (string[])[SharedPrefix(Area.ADAreaData), OwnPrefix(Area.ADAreaData, StageNumber)])
+            {
+                change(writer, key => SaveTag.Join(prefix, key));
+            }
         },
         encrypt: true);
 

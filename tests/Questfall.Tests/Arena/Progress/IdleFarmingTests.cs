@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Arena.Formation;
 using Questfall.Arena.Progress;
 using Questfall.Playtest.Driving;
 using Questfall.Units;
@@ -9,6 +10,9 @@ namespace Questfall.Tests.Arena.Progress;
 /// <summary>What an area yields while the player is away.</summary>
 public sealed class IdleFarmingTests
 {
+    private const string FormationPrefix = "area_#_1_battleLine_#_";
+    private const string OlderFormationPrefix = "area_#_1_#_battleLine_#_";
+
     private static ADArea Area => ArenaDriver.AreaNumbered(1);
 
     private static ADAreaProgressInfo Progress => Area.AreaProgressInfo;
@@ -58,14 +62,67 @@ public sealed class IdleFarmingTests
         arena.Player.Saves.SaveValuesWithWriter(
             writer =>
             {
-                writer.Delete("stageClearInfo_#_1_1_#_cDur");
-                writer.Delete("stageClearInfo_#_1_2_#_cDur");
+                // Those of the stages' own, all three of which the older versions lacked.
+                foreach (var stage in (int[])[1, 2])
+                {
+                    writer.Delete($"stageClearInfo_#_1_{stage}_#_startTime");
+                    writer.Delete($"stageClearInfo_#_1_{stage}_#_cDur");
+                    writer.Delete($"stageClearInfo_#_1_{stage}_#_cAmt");
+                }
             },
             encrypt: true);
 
         arena.Restart();
 
         Assert.Equal([100, 100], Progress.StageClearInfos.Select(stage => stage.StageClearDuration));
+    }
+
+    /// <param name="garbledTag">From its first character on, which is garbled.</param>
+    [Theory]
+    [InlineData("1_#_accumulatedWearableItemsLookupAndUIDs")]
+    [InlineData("area_#_1_battleLine_#_Front_#_activeHeroesUIDList")]
+    [InlineData("stageClearInfo_#_1_1_#_cDur")]
+    public void ADamagedFarmGivesWayToTheBackupWithAllItHeld(string garbledTag)
+    {
+        using var arena = Farming("Hoarder", 50, 100);
+        arena.Restart(after: TimeSpan.FromMinutes(5));
+        Progress.CalculateIdleProgress();
+        var farm = Farm();
+        arena.Restart();
+        arena.Player.Quit();
+        var bytes = File.ReadAllBytes(arena.Player.SavePath);
+        bytes[bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(garbledTag))]++;
+        File.WriteAllBytes(arena.Player.SavePath, bytes);
+
+        arena.Restart();
+
+        Assert.NotNull(arena.Player.Saves.DamagedSavePath);
+        Assert.Equal(farm, Farm());
+    }
+
+    [Theory]
+    [InlineData(FormationPrefix)]
+    [InlineData(OlderFormationPrefix)]
+    public void AnIdleFormationIsWrittenInOneSpellingAndReadInBoth(string savedPrefix)
+    {
+        using var arena = Farming("Dummy", 50);
+        var formation = Formation();
+        var saves = arena.Player.Saves;
+        Assert.True(saves.Exists($"{FormationPrefix}Front_#_activeHeroesUIDList"));
+        Respell(saves, FormationPrefix, savedPrefix);
+        arena.Player.Step();
+        arena.Player.Kill();
+
+        arena.Restart();
+
+        Assert.Null(arena.Player.Saves.DamagedSavePath);
+        Assert.Equal(formation, Formation());
+        arena.Driver.Enter(1);
+        Area.CloseArea(ADArea.AreaState.IdleFarming);
+        Assert.Equal(
+            (true, false),
+            (arena.Player.Saves.Exists($"{FormationPrefix}Front_#_activeHeroesUIDList"),
+                arena.Player.Saves.Exists($"{OlderFormationPrefix}Front_#_activeHeroesUIDList")));
     }
 
     [Fact]
@@ -147,6 +204,30 @@ public sealed class IdleFarmingTests
         Assert.Equal((ADArea.AreaState.IdleFarming, 50), (Area.State, Progress.StageClearInfos[0].StageClearDuration));
         Assert.True(Progress.AccumulatedExp.Amount > 0);
     }
+
+    private static string Farm() => string.Join(
+        ", ",
+        [
+            Area.State, Trophies(), Progress.AccumulatedLoot.Count, Progress.AccumulatedMoney.Amount,
+            .. Progress.StageClearInfos.Select(stage => stage.StageClearDuration), .. Formation().Keys,
+        ]);
+
+    /// <summary>Gives the formation's tags another spelling, as a save of an earlier version had them.</summary>
+    private static void Respell(SaveLoadController saves, string from, string to) => saves.SaveValuesWithWriter(
+        writer =>
+        {
+            var lines = BattleLine.BackToFront.Select(line => $"{line}_#_");
+            foreach (var line in lines.Where(line => saves.Exists($"{from}{line}activeHeroesUIDList")))
+            {
+                var uids = saves.LoadValue<List<string>>($"{from}{line}activeHeroesUIDList");
+                writer.Delete($"{from}{line}activeHeroesUIDList");
+                foreach (var tag in uids.ConvertAll(uid => $"{line}activeHero_{uid}_pos_sp_index").Append($"{line}activeHeroesUIDList"))
+                {
+                    writer.Write(to + tag, saves.LoadValue<object>(from + tag));
+                }
+            }
+        },
+        encrypt: true);
 
     private static int Trophies() => Progress.AccumulatedLoot.Count(item => item.LookupID == "Trophy");
 
