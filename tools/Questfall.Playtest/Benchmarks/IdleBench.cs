@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Arena.Progress;
 
 namespace Questfall.Playtest.Benchmarks;
 
@@ -22,6 +23,7 @@ internal static class IdleBench
         Report.Remark($"the team clears a stage in {clearSeconds:F1} s");
         Report.Remark($"once warm, 30 days take {months.Select(each => each.Time).Median():F0} ms and drop {first.Drops} things");
         Report.Remark($"a year away drops {years[0].Drops} things, a century {centuries[0].Drops}");
+        MeasureFrameShares(veteran.CopyTo(Path.Combine(veteran.Folder, "shares")));
         MeasureAYearOfReturns(veteran.CopyTo(Path.Combine(veteran.Folder, "returns")));
 
         (double Time, int Drops) Return(int days)
@@ -33,6 +35,23 @@ internal static class IdleBench
             progress.LastIdleCalcTime = Time.UtcNow.AddDays(-days);
             return (Timing.Of(() => progress.CalculateIdleProgress()), progress.AccumulatedLoot.Count);
         }
+    }
+
+    /// <summary>The idle panel works a long absence out over frames, a share in each.</summary>
+    private static void MeasureFrameShares(Veteran veteran)
+    {
+        using var player = new GamePlayer(veteran.Options(QuestfallGame.ArenaScene));
+        var progress = Veteran.LastArea.AreaProgressInfo;
+        progress.LastIdleCalcTime = Time.UtcNow - ADAreaProgressInfo.LongestCountedAbsence;
+        var reckoning = progress.StartIdleReckoning();
+        var shares = new List<double>();
+        for (var isDone = false; !isDone;)
+        {
+            shares.Add(Timing.Of(() => isDone = reckoning.Advance(IdleReckoning.KillsPerFrame)));
+        }
+
+        var credit = Timing.Of(() => progress.Credit(reckoning));
+        Report.Remark($"the panel works 30 days out in {shares.Count} frames, the longest share {shares.Max():F0} ms; crediting and saving take {credit:F0} ms");
     }
 
     /// <summary>The most that a year can bring: a return every month, and the loot collected only at the end.</summary>

@@ -10,8 +10,6 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
 {
     private const float RefreshSeconds = 1;
 
-    /// <summary>The idle kills worked out in one frame: a few milliseconds' work, and a month away takes a handful of frames.</summary>
-    private const long KillsPerFrame = 500_000;
 
     private SceneObject subPanelAreaIsInIdle = null!;
     private Label areaName = null!;
@@ -53,8 +51,10 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         areaName.Text = area.ADAreaData.AreaName;
         SpawnHeroes();
 
-        // A long absence is worked out while the panel slides in; a short one is done before the first frame.
+        // A long absence is worked out while the panel slides in, over what was found before; a short one is done at once.
         var reckoning = Progress.StartIdleReckoning();
+        UpdateIdleProgress();
+        AddDroppedGoodsToPanel();
         counting = StartRoutine(Reckon(reckoning, _ =>
         {
             UpdateIdleProgress();
@@ -161,7 +161,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
     /// <summary>Works out the time away a frame's share at a time, and shows how far it has come.</summary>
     private IEnumerable<Wait> Reckon(IdleReckoning reckoning, Action<bool> done)
     {
-        while (!reckoning.Advance(KillsPerFrame))
+        while (!reckoning.Advance(IdleReckoning.KillsPerFrame))
         {
             idleTimeInfoText.Text = $"Counting what your heroes found: {Math.Floor(reckoning.Share * 100)}%";
             yield return Wait.NextFrame;
