@@ -51,7 +51,8 @@ internal static class IdleBench
         }
 
         var credit = Timing.Of(() => progress.Credit(reckoning));
-        Report.Remark($"the panel works 30 days out in {shares.Count} frames, the longest share {shares.Max():F0} ms; crediting and saving take {credit:F0} ms");
+        Report.Figure("idle_frame_share_ms", shares.Max(), atMost: 50);
+        Report.Remark($"the panel works 30 days out in {shares.Count} frames, {shares.Median():F0} ms in the middle one and {shares[0]:F0} ms in the first, which makes the rosters; crediting and saving take {credit:F0} ms");
     }
 
     /// <summary>The most that a year can bring: a return every month, and the loot collected only at the end.</summary>

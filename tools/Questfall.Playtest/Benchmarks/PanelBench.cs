@@ -66,8 +66,17 @@ internal sealed class PanelBench(GamePlayer player, TimedWindow window)
 
         player.Sleep(TimeSpan.FromDays(36525));
         var counted = 0.0;
-        Open("idle area", () => counted = Timing.Of(() => player.OpenIdleArea(Veteran.LastArea.ADAreaData.Area)));
-        Report.Remark($"a century away, the farming area's panel is open with what was found {counted:F0} ms after the tap");
+        Open("idle area", () =>
+        {
+            var (progress, isOpen, start) = (Veteran.LastArea.AreaProgressInfo, false, Timing.Now);
+            var stamp = progress.LastIdleCalcTime;
+            player.IdlePanel.AreaIdleProgressPanelOpened += (_, _) => isOpen = true;
+            player.Tap(player.Setup.AllAreaSelectButtons[Veteran.LastArea.ADAreaData.Area].Button);
+            player.WaitUntil(() => progress.LastIdleCalcTime != stamp);
+            counted = Timing.Now - start;
+            player.WaitUntil(() => isOpen);
+        });
+        Report.Remark($"a century away, the farming area's panel shows what was found {counted:F0} ms after the tap");
         Open("idle boost", player.OpenIdleBoost);
         player.CloseIdleBoost();
         Open("watching", () => player.Tap(player.IdlePanel.GoIntoAreaButton));

@@ -9,8 +9,8 @@ namespace Questfall.Arena.Progress;
 /// </summary>
 public sealed class IdleReckoning
 {
-    /// <summary>The kills to work out in one frame: some milliseconds' work, so that a month away takes about ten frames.</summary>
-    public const long KillsPerFrame = 500_000;
+    /// <summary>The kills to work out in one frame: some milliseconds' work, so that a month away takes about twenty frames.</summary>
+    public const long KillsPerFrame = 250_000;
 
     /// <summary>What a thing found weighs against a kill in <see cref="Advance"/>: making it costs about as much.</summary>
     private const int KillsPerFind = 50;
