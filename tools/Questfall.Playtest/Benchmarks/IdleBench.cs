@@ -52,7 +52,8 @@ internal static class IdleBench
 
         var credit = Timing.Of(() => progress.Credit(reckoning));
         Report.Figure("idle_frame_share_ms", shares.Max(), atMost: 50);
-        Report.Remark($"the panel works 30 days out in {shares.Count} frames, {shares.Median():F0} ms in the middle one and {shares[0]:F0} ms in the first, which makes the rosters; crediting and saving take {credit:F0} ms");
+        Report.Remark($"the panel works 30 days out in {shares.Count} frames: {shares.Median():F0} ms in the middle one,");
+        Report.Remark($"{shares[0]:F0} ms in the first, which makes the rosters; crediting and saving take {credit:F0} ms");
     }
 
     /// <summary>The most that a year can bring: a return every month, and the loot collected only at the end.</summary>
@@ -73,8 +74,9 @@ internal static class IdleBench
         Report.Figure("save_after_year_ms", saves.Median(), atMost: 100);
         Report.Figure("memory_after_year_mb", (Math.Max(holding, collected) - usual) / 1e6, atMost: 150);
         Report.Remark($"a year of monthly returns finds {found} things; the slowest return takes {returns.Max():F0} ms with its save");
-        Report.Remark($"managed memory: {usual / 1e6:F0} MB before, {holding / 1e6:F0} MB holding the loot, {collected / 1e6:F0} MB collected");
-        Report.Remark($"the slowest save after collecting takes {saves.Max():F0} ms; the file holds {new FileInfo(player.SavePath).Length >> 10} KB");
+        Report.Remark($"managed memory: {usual / 1e6:F0} MB before, {holding / 1e6:F0} MB holding the loot, {collected / 1e6:F0} MB after");
+        var size = new FileInfo(player.SavePath).Length >> 10;
+        Report.Remark($"the slowest save after collecting takes {saves.Max():F0} ms; the file holds {size} KB");
     }
 
     private static long ManagedMemory() => GC.GetTotalMemory(forceFullCollection: true);

@@ -18,8 +18,8 @@ public sealed partial class ADAreaProgressInfo
     internal const double FullDropMultiplier = 5;
 
     /// <summary>
-    /// The most that things found and not yet collected may number. A month away finds a few thousand; only returns for many
-    /// months without collecting come near, and past it the heroes find only gold and experience.
+    /// Idle runs find no more things once this many wait to be collected, and bring only gold and experience: each thing is
+    /// kept in memory and in every save. A month away finds a few thousand; only returns for months without collecting come near.
     /// </summary>
     public const int MostUncollectedThings = 25_000;
 
