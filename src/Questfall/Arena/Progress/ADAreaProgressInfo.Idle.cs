@@ -73,6 +73,11 @@ public sealed partial class ADAreaProgressInfo
     /// <returns>Whether there was time for a run.</returns>
     public bool Credit(IdleReckoning reckoning)
     {
+        if (!reckoning.IsDone)
+        {
+            throw new InvalidOperationException("The time away has not been worked out to its end.");
+        }
+
         if (!reckoning.RanAny)
         {
             return false;
