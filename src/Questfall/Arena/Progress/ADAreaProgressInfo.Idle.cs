@@ -83,8 +83,8 @@ public sealed partial class ADAreaProgressInfo
             return false;
         }
 
-        // Added rather than set, so that a rewarded video watched meanwhile is kept.
-        IdleBonus += reckoning.Bonus - reckoning.StartBonus;
+        // A rewarded video watched meanwhile is kept.
+        IdleBonus = reckoning.Bonus + (IdleBonus - reckoning.StartBonus);
         LastIdleCalcedStage = reckoning.LastStage;
         AddAccumulatedLoot(reckoning.Found);
         AddAccumulatedMoney(reckoning.Money);
