@@ -39,8 +39,9 @@ public sealed class Enemy : UnitBase
     }
 
     /// <summary>Rolls what the enemy yields when it is defeated. Idle areas ask this very often, so it is cheap.</summary>
+    /// <param name="findsThings">Whether items and abilities are rolled too, or only gold and experience.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public EnemyDrops GetDrops(double expMultiplier, double goldMultiplier, double droppableMultiplier)
+    public EnemyDrops GetDrops(double expMultiplier, double goldMultiplier, double droppableMultiplier, bool findsThings = true)
     {
         if (expMultiplier < 1 || goldMultiplier < 1 || droppableMultiplier < 1)
         {
@@ -57,7 +58,7 @@ public sealed class Enemy : UnitBase
         }
 
         random ??= new QuickRandom();
-        var (items, abilities) = dropTable.Roll(luck, random);
+        var (items, abilities) = findsThings ? dropTable.Roll(luck, random) : ([], []);
 
         var gold = Level * 18.0 * (BaseDifficulty * 8.0) * 6;
         var experience = Level * 22.0 * (BaseDifficulty * 6.0);

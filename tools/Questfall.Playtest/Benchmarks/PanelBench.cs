@@ -7,8 +7,10 @@ internal sealed class PanelBench(GamePlayer player, TimedWindow window)
 {
     private readonly List<(string Panel, double Wait, int Incomplete)> openings = [];
 
+    /// <remarks>The player has collected a year's loot first, and a century passes before the farming area is opened.</remarks>
     public static void Measure(Veteran veteran)
     {
+        veteran = veteran.AfterAYearOfReturns(Path.Combine(veteran.Folder, "a year later"));
         using var window = new TimedWindow();
         using var player = veteran.Arrive(window);
         var bench = new PanelBench(player, window);
@@ -62,8 +64,19 @@ internal sealed class PanelBench(GamePlayer player, TimedWindow window)
         player.Tap(player.Setup.BackToAreaSelectButton);
         player.Settle();
 
-        player.Sleep(TimeSpan.FromHours(12));
-        Open("idle area", () => player.OpenIdleArea(Veteran.LastArea.ADAreaData.Area));
+        player.Sleep(TimeSpan.FromDays(36525));
+        var counted = 0.0;
+        Open("idle area", () =>
+        {
+            var (progress, isOpen, start) = (Veteran.LastArea.AreaProgressInfo, false, Timing.Now);
+            var stamp = progress.LastIdleCalcTime;
+            player.IdlePanel.AreaIdleProgressPanelOpened += (_, _) => isOpen = true;
+            player.Tap(player.Setup.AllAreaSelectButtons[Veteran.LastArea.ADAreaData.Area].Button);
+            player.WaitUntil(() => progress.LastIdleCalcTime != stamp);
+            counted = Timing.Now - start;
+            player.WaitUntil(() => isOpen);
+        });
+        Report.Remark($"a century away, the farming area's panel shows what was found {counted:F0} ms after the tap");
         Open("idle boost", player.OpenIdleBoost);
         player.CloseIdleBoost();
         Open("watching", () => player.Tap(player.IdlePanel.GoIntoAreaButton));

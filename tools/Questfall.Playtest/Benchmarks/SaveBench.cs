@@ -3,7 +3,7 @@ namespace Questfall.Playtest.Benchmarks;
 /// <summary>The full save and the frame that puts it on the disk, after every hero has changed.</summary>
 internal static class SaveBench
 {
-    private const int Saves = 9;
+    public const int Saves = 9;
 
     public static void Measure(Veteran veteran)
     {
@@ -13,7 +13,8 @@ internal static class SaveBench
         Report.Remark($"the first save takes {times[0]:F0} ms; the file holds {new FileInfo(player.SavePath).Length >> 10} KB");
     }
 
-    private static double Save(GamePlayer player)
+    /// <summary>A full save after every hero and the purse have changed, with the frame that writes it.</summary>
+    public static double Save(GamePlayer player)
     {
         player.Game.PlayerData.Gold.Amount++;
         foreach (var hero in player.Game.PlayerData.OwnedHeroes)

@@ -1,5 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
+using Questfall.Arena.Progress;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Soaking;
@@ -51,6 +52,37 @@ internal sealed record Veteran(string Folder)
         game.PlayerData.Gold.Amount = game.PlayerData.Shards.Amount = game.PlayerData.Gems.Amount = 1e9;
         player.Quit();
         return veteran;
+    }
+
+    /// <summary>
+    /// The most loot that a year can bring: the player comes back every month, and collects only at the end.
+    /// </summary>
+    /// <returns>How long each return took to work out and save.</returns>
+    public static List<double> ReturnMonthlyForAYear(GamePlayer player)
+    {
+        var progress = LastArea.AreaProgressInfo;
+        return [.. Enumerable.Range(0, 12).Select(_ =>
+        {
+            progress.LastIdleCalcTime = Time.UtcNow - ADAreaProgressInfo.LongestCountedAbsence;
+            return Timing.Of(() =>
+            {
+                progress.CalculateIdleProgress();
+                player.Step();
+            });
+        })];
+    }
+
+    /// <summary>A copy whose player has collected a year's loot and left the team to farm on.</summary>
+    public Veteran AfterAYearOfReturns(string folder)
+    {
+        var copy = CopyTo(folder);
+        using var player = new GamePlayer(copy.Options(QuestfallGame.ArenaScene));
+        ReturnMonthlyForAYear(player);
+        var progress = LastArea.AreaProgressInfo;
+        progress.CollectLoot();
+        progress.Save();
+        player.Quit();
+        return copy;
     }
 
     public Veteran CopyTo(string folder)

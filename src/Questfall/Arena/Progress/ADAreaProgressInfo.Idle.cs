@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Questfall.Arena.Progress;
 
 // What the heroes farm while the player is away.
@@ -9,15 +7,24 @@ public sealed partial class ADAreaProgressInfo
     public const double MaxIdleBonus = 1000;
 
     /// <summary>Heroes left to themselves take this much longer over a stage.</summary>
-    private const double RunFactor = 1.2f;
+    internal const double RunFactor = 1.2f;
 
     /// <summary>The full bonus is earned by thirty days of farming.</summary>
-    private const double BonusPerSecond = MaxIdleBonus / 30 / 24 / 60 / 60;
+    internal const double BonusPerSecond = MaxIdleBonus / 30 / 24 / 60 / 60;
 
     // What the full bonus multiplies the yields by.
-    private const double FullExpMultiplier = 10;
-    private const double FullGoldMultiplier = 20;
-    private const double FullDropMultiplier = 5;
+    internal const double FullExpMultiplier = 10;
+    internal const double FullGoldMultiplier = 20;
+    internal const double FullDropMultiplier = 5;
+
+    /// <summary>
+    /// Idle runs find no more things once this many wait to be collected, and bring only gold and experience: each thing is
+    /// kept in memory and in every save. A month away finds a few thousand; only returns for months without collecting come near.
+    /// </summary>
+    public const int MostUncollectedThings = 25_000;
+
+    /// <summary>The longest absence that counts: the one that earns the bonus's full scale.</summary>
+    public static readonly TimeSpan LongestCountedAbsence = TimeSpan.FromDays(30);
 
     /// <summary>The moment up to which the heroes' farming has been counted.</summary>
     public DateTime LastIdleCalcTime { get; set; }
@@ -41,63 +48,49 @@ public sealed partial class ADAreaProgressInfo
     /// <returns>Whether there was time for a run.</returns>
     public bool CalculateIdleProgress()
     {
+        var reckoning = StartIdleReckoning();
+        reckoning.Advance(long.MaxValue);
+        return Credit(reckoning);
+    }
+
+    /// <summary>
+    /// Starts to work out the time away, of which <see cref="LongestCountedAbsence"/> counts at most: a clock set years ahead
+    /// would otherwise find more than the game can hold.
+    /// </summary>
+    public IdleReckoning StartIdleReckoning()
+    {
         // Checked before the first run, so that a failure credits nothing that the next call would credit again.
         if (StageClearInfos.FirstOrDefault(info => !(info.StageClearDuration > 0)) is { } untimed)
         {
             throw new InvalidOperationException(FormattableString.Invariant($"Clear duration invalid: {untimed.StageClearDuration}"));
         }
 
-        var remaining = (Time.UtcNow - LastIdleCalcTime).TotalSeconds;
-        var next = StageClearInfos.Count(info => info.StageNumber <= LastIdleCalcedStage) % StageClearInfos.Count;
-        var ranAny = false;
-        double money = 0, exp = 0;
+        var away = Time.UtcNow - LastIdleCalcTime;
+        return new IdleReckoning(this, Math.Min(away.TotalSeconds, LongestCountedAbsence.TotalSeconds));
+    }
 
-        while (StageClearInfos[next].StageClearDuration * RunFactor is var run && run <= remaining)
+    /// <summary>Hands the area what a finished reckoning found, stamps the time and saves.</summary>
+    /// <returns>Whether there was time for a run.</returns>
+    public bool Credit(IdleReckoning reckoning)
+    {
+        if (!reckoning.IsDone)
         {
-            IdleBonus += run * BonusPerSecond;
-            FarmOnce(StageClearInfos[next], ref money, ref exp);
-            remaining -= run;
-            next = (next + 1) % StageClearInfos.Count;
-            ranAny = true;
+            throw new InvalidOperationException("The time away has not been worked out to its end.");
         }
 
-        if (!ranAny)
+        if (!reckoning.RanAny)
         {
             return false;
         }
 
-        AddAccumulatedMoney(money);
-        AddAccumulatedExp(exp);
+        // A rewarded video watched meanwhile is kept.
+        IdleBonus = reckoning.Bonus + (IdleBonus - reckoning.StartBonus);
+        LastIdleCalcedStage = reckoning.LastStage;
+        AddAccumulatedLoot(reckoning.Found);
+        AddAccumulatedMoney(reckoning.Money);
+        AddAccumulatedExp(reckoning.Exp);
         LastIdleCalcTime = GeneratorController.Instance.CachedUtcNow;
         Save();
         return true;
     }
-
-    // A month is millions of kills, and is over before the runtime would optimise this by itself.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FarmOnce(StageClearInformation stage, ref double money, ref double exp)
-    {
-        var bonus = (float)(IdleBonus / MaxIdleBonus);
-        var expMultiplier = Multiplier(FullExpMultiplier, bonus);
-        var goldMultiplier = Multiplier(FullGoldMultiplier, bonus);
-        var dropMultiplier = Multiplier(FullDropMultiplier, bonus);
-
-        foreach (var enemy in stage.Roster)
-        {
-            var drops = enemy.GetDrops(expMultiplier, goldMultiplier, dropMultiplier);
-            if (drops.Items.Length + drops.Abilities.Length > 0)
-            {
-                AddAccumulatedLoot(drops.Items);
-                AddAccumulatedLoot(drops.Abilities);
-            }
-
-            money += drops.Money;
-            exp += drops.Exp;
-        }
-
-        LastIdleCalcedStage = stage.StageNumber;
-    }
-
-    // With hardly any bonus, rounding can leave the result a hair below 1, which the drops refuse.
-    private static double Multiplier(double full, float bonus) => Math.Max(1, Helpers.Math.Lerp(1, full, bonus));
 }

@@ -10,6 +10,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
 {
     private const float RefreshSeconds = 1;
 
+
     private SceneObject subPanelAreaIsInIdle = null!;
     private Label areaName = null!;
     private ADPanelGainIdleBoost idleBoost = null!;
@@ -20,6 +21,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
     private TweenPosition[] subPanelSlides = [];
 
     private Routine? opening;
+    private Routine? counting;
     private Routine? liveUpdater;
 
     /// <summary>Raised when the last sub-panel has slid in.</summary>
@@ -48,9 +50,16 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         SelectedArea = area;
         areaName.Text = area.ADAreaData.AreaName;
         SpawnHeroes();
-        Progress.CalculateIdleProgress();
+
+        // A long absence is worked out while the panel slides in, over what was found before; a short one is done at once.
+        var reckoning = Progress.StartIdleReckoning();
         UpdateIdleProgress();
         AddDroppedGoodsToPanel();
+        counting = StartRoutine(Reckon(reckoning, _ =>
+        {
+            UpdateIdleProgress();
+            AddDroppedGoodsToPanel();
+        }));
 
         // A routine of this panel's own, so that closing can end it whoever opened the panel.
         opening = StartRoutine(SlideIn());
@@ -61,6 +70,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
     public void CloseSubpanels()
     {
         opening?.Stop();
+        counting?.Stop();
         liveUpdater?.Stop();
         ledgerSlide.Reset();
         foreach (var slide in subPanelSlides)
@@ -87,15 +97,18 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         // Heroes who are being watched can be called home from the stage menu, before this panel is closed.
         while (Area.State == ADArea.AreaState.IdleFarming)
         {
-            if (Progress.CalculateIdleProgress())
+            yield return Wait.For(Reckon(Progress.StartIdleReckoning(), credited =>
             {
-                UpdateIdleProgress();
-                AddDroppedGoodsToPanel();
-            }
-            else
-            {
-                SetPassedIdleTime(GeneratorController.Instance.CachedUtcNow - Progress.LastCompleteTime);
-            }
+                if (credited)
+                {
+                    UpdateIdleProgress();
+                    AddDroppedGoodsToPanel();
+                }
+                else
+                {
+                    SetPassedIdleTime(GeneratorController.Instance.CachedUtcNow - Progress.LastCompleteTime);
+                }
+            }));
 
             yield return Wait.Seconds(RefreshSeconds);
         }
@@ -145,6 +158,24 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         });
     }
 
+    /// <summary>Works out the time away a frame's share at a time, and shows how far it has come.</summary>
+    private IEnumerable<Wait> Reckon(IdleReckoning reckoning, Action<bool> done)
+    {
+        while (!reckoning.Advance(IdleReckoning.KillsPerFrame))
+        {
+            idleTimeInfoText.Text = $"Counting what your heroes found: {Math.Floor(reckoning.Share * 100)}%";
+            yield return Wait.NextFrame;
+
+            // Collected from the stage menu meanwhile.
+            if (Area.State != ADArea.AreaState.IdleFarming)
+            {
+                yield break;
+            }
+        }
+
+        done(Progress.Credit(reckoning));
+    }
+
     // Timed, where it could wait for the last tween: that one never ends if the player goes into the area meanwhile.
     private IEnumerable<Wait> SlideIn()
     {
@@ -156,6 +187,13 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         }
 
         yield return Wait.Seconds(subPanelSlides[^1].MoveInDuration / 2);
+
+        // Two reckonings at once would count the same time twice.
+        if (counting is { } first)
+        {
+            yield return Wait.For(first);
+        }
+
         liveUpdater = StartRoutine(LiveUpdate());
         SetIdleBoostHighlighterParticles(!idleBoost.Object.ActiveSelf);
         AreaIdleProgressPanelOpened?.Invoke(this, EventArgs.Empty);

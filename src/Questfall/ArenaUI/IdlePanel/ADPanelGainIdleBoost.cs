@@ -41,8 +41,9 @@ public sealed partial class ADPanelGainIdleBoost : Component
 
     private TimeSpan Cooldown => TimeSpan.FromHours(HoursPerDay) / MaxAllowedPerDay;
 
+    // Counted in spans: the last video's time plus the cooldown may lie beyond the last date there is.
     private TimeSpan RemainingCooldown =>
-        Progress.LastIdleBonusGainedThroughRewardedVideoTime + Cooldown - GeneratorController.Instance.CachedUtcNow;
+        Progress.LastIdleBonusGainedThroughRewardedVideoTime - GeneratorController.Instance.CachedUtcNow + Cooldown;
 
     private string GainText => $"{Math.Floor(NextIdleBonusGainAmount)}";
 

@@ -140,6 +140,42 @@ public sealed class IdleFarmingTests
         Assert.Equal(1, Progress.AccumulatedExp.Amount / (43200 * 297 * 5.5), tolerance: 0.005);
     }
 
+    [Theory]
+    [InlineData(31)]
+    [InlineData(3653)]
+    [InlineData(36525)]
+    [InlineData(int.MaxValue)]
+    public void NoMoreThanAMonthOfAnyAbsenceCounts(int daysAway)
+    {
+        using var arena = Farming("Dummy", 50);
+        var away = TimeSpan.FromDays(Math.Min(daysAway, (DateTime.MaxValue - Time.UtcNow).TotalDays - 1));
+        arena.Restart(after: away);
+
+        Assert.True(Progress.CalculateIdleProgress());
+        Assert.Equal(1000, Progress.IdleBonus, tolerance: 0.1);
+        Assert.Equal(Time.UtcNow, Progress.LastIdleCalcTime);
+        arena.Restart();
+
+        Assert.Equal(1000, Progress.IdleBonus, tolerance: 0.1);
+        Assert.False(Progress.CalculateIdleProgress());
+    }
+
+    [Fact]
+    public void AnAreaStopsFindingThingsWhenItHoldsTheMostButFarmsOn()
+    {
+        using var arena = Farming("Hoarder", 50);
+        arena.Restart(after: TimeSpan.FromDays(30));
+
+        Progress.CalculateIdleProgress();
+        Assert.Equal(ADAreaProgressInfo.MostUncollectedThings, Progress.AccumulatedLoot.Count);
+        var gold = Progress.AccumulatedMoney.Amount;
+        arena.Player.Sleep(TimeSpan.FromDays(1));
+
+        Assert.True(Progress.CalculateIdleProgress());
+        Assert.Equal(ADAreaProgressInfo.MostUncollectedThings, Progress.AccumulatedLoot.Count);
+        Assert.True(Progress.AccumulatedMoney.Amount > gold);
+    }
+
     [Fact]
     public void AGreatBonusMakesDropsLikelier()
     {

@@ -50,6 +50,18 @@ public sealed class IdleBoostTests : IDisposable
     }
 
     [Fact]
+    public void TheCooldownRunsOnToTheLastDayTheClockCanShow()
+    {
+        arena.Restart(after: DateTime.MaxValue - Time.UtcNow - TimeSpan.FromHours(1));
+        Open();
+
+        Player.WatchVideo();
+
+        Assert.Equal("Next video in 6:00:00", Shown("cooldown text"));
+        Assert.False(Player.WatchButton.Interactable);
+    }
+
+    [Fact]
     public void AVideoThatIsCutShortGrantsNothingAndCostsNoTurn()
     {
         Open();

@@ -58,6 +58,35 @@ public sealed class IdlePanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMonthOfQuickRunsIsWorkedOutOverFramesAndCountedOnce(bool goesBackMidway)
+    {
+        Progress.StageClearInfos[0].StageClearDuration = 1;
+        var stamp = Progress.LastIdleCalcTime;
+        Player.Sleep(TimeSpan.FromDays(30));
+        Player.Tap(Player.Setup.AllAreaSelectButtons[1].Button);
+        Assert.StartsWith("Counting what your heroes found: ", Duration, StringComparison.Ordinal);
+
+        if (goesBackMidway)
+        {
+            Player.Tap(Player.Setup.BackToAreaSelectButton);
+            Player.Wait(1);
+            Assert.Equal((0, stamp), (Progress.IdleBonus, Progress.LastIdleCalcTime));
+            Player.OpenIdleArea(1);
+        }
+        else
+        {
+            Player.IdlePanel.AreaIdleProgressPanelOpened += (_, _) => Assert.Equal(1000, Progress.IdleBonus, tolerance: 0.1);
+            Player.WaitUntil(() => Player.IdlePanel.SelectedArea == Area && Duration.StartsWith("Total", StringComparison.Ordinal));
+        }
+
+        Player.Wait(3);
+        Assert.Equal(1000, Progress.IdleBonus, tolerance: 0.1);
+        Assert.StartsWith("Total Idle Duration: 30d", Duration, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(725, "0h 12m 5s")]
     [InlineData(86399, "23h 59m 59s")]
     [InlineData(86400, "1d 0h 0m")]
