@@ -63,8 +63,8 @@ public static class AreaSetupLayout
     private static RectObject PageArrow(string name, Place place, RectObject stages, int direction) =>
         new RectObject(name, place)
         {
-            new Icon("caret", Place.Center(28, 28), Icons.Caret).With(caret => caret.LocalRotation = 90 * direction),
-        }.Tappable().Holding(new PageTurner { List = stages.FirstPart<ScrollView>(), Direction = direction });
+            new Icon("caret", Place.Center(28, 28), Icons.Caret).With(caret => caret.LocalRotation = 90 * direction).As(out var caret),
+        }.Tappable().Holding(new PageTurner { List = stages.FirstPart<ScrollView>(), Arrow = caret.Get<Image>(), Direction = direction });
 
     /// <summary>Smaller than at the base, to fit between the two corner buttons.</summary>
     private static RectObject Purses() =>

@@ -108,12 +108,12 @@ public sealed class AreaListTests : SetupScene
         var list = Setup.AllStageButtons[1].FindAbove<ScrollView>()!;
         var (earlier, later) = (Arrow("earlier"), Arrow("later"));
         var page = list.RectObject.Size.X;
-        Assert.Equal((false, true), (earlier.Interactable, later.Interactable));
+        Assert.Equal((false, true), (earlier.Enabled, later.Enabled));
 
         Player.TurnStages("later");
         Assert.Equal(Math.Min(page, list.MaxOffset), list.Offset, 0.01);
-        Assert.True(earlier.Interactable);
-        Assert.Equal(list.MaxOffset <= page, !later.Interactable);
+        Assert.True(earlier.Enabled);
+        Assert.Equal(list.MaxOffset <= page, !later.Enabled);
 
         Player.TurnStages("earlier");
         Assert.Equal(Math.Max(0, list.MaxOffset - page), list.Offset, 0.01);
