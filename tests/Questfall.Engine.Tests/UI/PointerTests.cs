@@ -101,6 +101,49 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ARestingButtonIgnoresPressesForTheHostsDoubleClickTime()
+    {
+        using var slow = new ScriptedPlayer(new SingleScene(), new HeadlessHost { DoubleClickTime = TimeSpan.FromSeconds(0.8) });
+        var button = new Button();
+        var clicks = 0;
+        button.OnClick.Add(() => clicks++);
+        button.OnClick.Add(() => Assert.Same(button, Button.Clicking));
+        button.OnClick.Add(button.Rest);
+        slow.Scene.Add(new Canvas("canvas") { new RectObject("button", Place.Center(200, 100)) { button } });
+        slow.Step();
+
+        slow.Tap(button);
+        slow.Wait(0.5);
+        slow.Tap(button);
+        Assert.Equal((1, ButtonState.Resting), (clicks, button.State));
+
+        slow.Wait(0.3);
+        slow.Tap(button);
+        Assert.Equal(2, clicks);
+        Assert.Null(Button.Clicking);
+    }
+
+    [Fact]
+    public void AButtonSwitchedOffUnderThePointerComesBackUnlitAndUnpressed()
+    {
+        var button = buttons[0];
+        player.App.Input.Move(InputState.Mouse, ScriptedPlayer.PlaceOf(button.Object));
+        player.App.Input.Press(InputState.Mouse, ScriptedPlayer.PlaceOf(button.Object));
+        player.Step();
+        Assert.Equal(ButtonState.Pressed, button.State);
+
+        button.Enabled = false;
+        player.App.Input.Move(InputState.Mouse, Vector2.One);
+        player.App.Input.Release(InputState.Mouse, Vector2.One);
+        player.Step(2);
+        button.Enabled = true;
+        player.Step();
+
+        Assert.Equal(ButtonState.Resting, button.State);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void QuickClicksEachGetAPressALiftAndAFrameWithoutFingers()
     {
         var phases = new List<TouchPhase?>();

@@ -48,6 +48,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         CloseSubpanels();
         subPanelAreaIsInIdle.SetActive(true);
         SelectedArea = area;
+        idleBoost.LoadLastVideoTime();
         areaName.Text = area.ADAreaData.AreaName;
         SpawnHeroes();
 
@@ -110,11 +111,16 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
                 }
             }));
 
+            // The wait for the next video may have run out.
+            InviteToBoost();
             yield return Wait.Seconds(RefreshSeconds);
         }
     }
 
     public void SetIdleBoostHighlighterParticles(bool value) => idleBoostHighlight.SetRunning(value);
+
+    /// <summary>Lets the boost button sparkle while a video can be watched and the boost's own window is closed.</summary>
+    private void InviteToBoost() => SetIdleBoostHighlighterParticles(!idleBoost.Object.ActiveSelf && idleBoost.IsVideoAllowed);
 
     protected override void OnCreated()
     {
@@ -148,7 +154,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
     private void BindBoost()
     {
         idleBoost = subPanelAreaIsInIdle.FirstPart<ADPanelGainIdleBoost>();
-        idleBoost.SubpanelClosed += (_, _) => SetIdleBoostHighlighterParticles(true);
+        idleBoost.SubpanelClosed += (_, _) => InviteToBoost();
         idleBoostHighlight = subPanelAreaIsInIdle.FirstPart<CornerWalk>();
         IncreaseIdleBonusButton = subPanelAreaIsInIdle.Part<Button>("increase button");
         IncreaseIdleBonusButton.OnClick.Add(() =>
@@ -195,7 +201,6 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         }
 
         liveUpdater = StartRoutine(LiveUpdate());
-        SetIdleBoostHighlighterParticles(!idleBoost.Object.ActiveSelf);
         AreaIdleProgressPanelOpened?.Invoke(this, EventArgs.Empty);
     }
 }
