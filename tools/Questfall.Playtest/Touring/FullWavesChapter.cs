@@ -3,6 +3,8 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Controllers;
 using Questfall.Arena.Formation;
 using Questfall.Arena.Maps;
+using Questfall.Arena.Views;
+using Questfall.Arena.Views.Plates;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 
@@ -52,6 +54,7 @@ public static class FullWavesChapter
         var end = Time.UtcNow.AddSeconds(OpeningSeconds);
         Fight(player, arena, () => Time.UtcNow >= end);
         album.Take($"{name}-full-wave");
+        album.Faults.AddRange(CoveredPlates().Select(pair => $"{name}: the plates of {pair} cover each other"));
 
         Burst(arena);
         player.Wait(0.35);
@@ -60,6 +63,16 @@ public static class FullWavesChapter
         area.CloseArea(ADArea.AreaState.Free);
         player.Setup.OpenAreaSelectPanel();
         player.Step();
+    }
+
+    /// <summary>Those that overlap by more than the edges that a shaken plate may brush.</summary>
+    private static IEnumerable<string> CoveredPlates()
+    {
+        var edge = 2 / Screen.PixelsPerUnit;
+        var plates = Scene.Current.Query<UnitInfoPlate>().ToList();
+        return plates.SelectMany((plate, i) => plates.Skip(i + 1)
+            .Where(other => LabelSpace.Overlap(plate.Box.Grown(-edge), other.Box.Grown(-edge)) > 0)
+            .Select(other => $"{plate.Object.Parent!.Name} and {other.Object.Parent!.Name}"));
     }
 
     /// <summary>A busy moment: every unit is hit at once, and many are also hit hard, healed or name an ability.</summary>
@@ -130,17 +143,18 @@ public static class FullWavesChapter
         return folder;
     }
 
+    /// <summary>Every row of every line, at the side's own distances if it sets them for all three lines.</summary>
     private static JsonObject AllRows(JsonNode side)
     {
+        string[] lines = ["front", "mid", "back"];
         var rows = new JsonObject();
-        foreach (var (key, value) in side.AsObject())
-        {
-            rows[key] = value?.DeepClone();
-        }
-
-        foreach (var line in new[] { "front", "mid", "back" })
+        foreach (var line in lines)
         {
             rows[line] = new JsonArray(1, 2, 3, 4);
+            if (lines.All(each => side[each] is not null) && side[line + "X"] is { } distance)
+            {
+                rows[line + "X"] = distance.DeepClone();
+            }
         }
 
         return rows;

@@ -9,12 +9,54 @@ namespace Questfall.Arena.Views;
 /// </summary>
 public sealed class LabelSpace
 {
+    private const float TopRoom = Metrics.Margin + Metrics.Button;
+
+    /// <summary>Keeps plates a little apart, so that the shake of a unit that is hit does not carry its plate over another.</summary>
+    private const float ShakeRoom = 0.1f;
+
+    private const float PlateWeight = 10;
+
+    /// <summary>
+    /// A plate's moves in half its height, the nearest first. Sideways and down cost more than up: down covers the unit's own
+    /// face, and sideways leaves the plate over another unit.
+    /// </summary>
+    private static readonly Vector2[] PlateShifts =
+    [
+        .. from x in Enumerable.Range(-3, 7)
+           from y in Enumerable.Range(-6, 13)
+           orderby (1.5f * Math.Abs(x)) + (y < 0 ? -1.5f * y : y), Math.Abs(x), -y, x
+           select new Vector2(x, y),
+    ];
+
     private readonly List<UnitInfoPlate> plates = [];
     private readonly List<(FloatingText Text, Box Place)> texts = [];
 
+    /// <summary>While plates are arranged, how many of them have their places.</summary>
+    private int settledPlates = int.MaxValue;
+
     public IReadOnlyList<UnitInfoPlate> Plates => plates;
 
-    public void Add(UnitInfoPlate plate) => plates.Add(plate);
+    /// <summary>
+    /// Arranges all plates anew around the new one. Those nearest the top go first, as they have the least room, and outer ones
+    /// before inner ones, as the screen's edge hems them in.
+    /// </summary>
+    public void Add(UnitInfoPlate plate)
+    {
+        plates.Add(plate);
+        foreach (var each in plates)
+        {
+            each.GoToRest();
+        }
+
+        plates.Sort(static (a, b) => (b.Box.Max.Y, Math.Abs(b.Box.Center.X)).CompareTo((a.Box.Max.Y, Math.Abs(a.Box.Center.X))));
+        for (settledPlates = 0; settledPlates < plates.Count; settledPlates++)
+        {
+            var each = plates[settledPlates];
+            each.Object.Position += Roomiest(each.Box.Grown(ShakeRoom), PlateShifts, each.Box.Size.Y / 2, each);
+        }
+
+        settledPlates = int.MaxValue;
+    }
 
     public void Remove(UnitInfoPlate plate) => plates.Remove(plate);
 
@@ -36,16 +78,24 @@ public sealed class LabelSpace
         }
     }
 
-    /// <summary>How much of <paramref name="place"/> the plates, and the texts that are not <paramref name="self"/>, cover already.</summary>
+    /// <summary>
+    /// How much of <paramref name="place"/> the plates, and the texts that are not <paramref name="self"/>, cover already. A
+    /// plate counts for more than a text, as its numbers stay; while plates are arranged, texts do not count.
+    /// </summary>
     public float Crowding(Box place, object? self = null)
     {
         var covered = 0f;
-        foreach (var plate in plates)
+        for (var i = 0; i < Math.Min(settledPlates, plates.Count); i++)
         {
-            if (plate != self)
+            if (plates[i] != self)
             {
-                covered += Overlap(place, plate.Box);
+                covered += PlateWeight * Overlap(place, plates[i].Box);
             }
+        }
+
+        if (settledPlates != int.MaxValue)
+        {
+            return covered;
         }
 
         foreach (var (text, held) in texts)
@@ -83,12 +133,17 @@ public sealed class LabelSpace
         return best;
     }
 
-    /// <summary>The same box moved sideways, as little as it takes to be wholly on the screen where it fits.</summary>
+    /// <summary>
+    /// The same box moved as little as it takes to be wholly on the screen, where it fits, and below the buttons in the top
+    /// corners.
+    /// </summary>
     public static Box KeptOnScreen(Box place)
     {
-        var (left, right) = (Camera.ScreenToWorld(Vector2.Zero).X, Camera.ScreenToWorld(Screen.Size).X);
-        var shift = place.Min.X < left ? left - place.Min.X : place.Max.X > right ? right - place.Max.X : 0;
-        return new Box(place.Min with { X = place.Min.X + shift }, place.Max with { X = place.Max.X + shift });
+        var (screenMin, screenMax) = (Camera.ScreenToWorld(Vector2.Zero), Camera.ScreenToWorld(Screen.Size - new Vector2(0, TopRoom)));
+        var shift = new Vector2(Into(place.Min.X, place.Max.X, screenMin.X, screenMax.X), Into(place.Min.Y, place.Max.Y, screenMin.Y, screenMax.Y));
+        return new Box(place.Min + shift, place.Max + shift);
+
+        static float Into(float min, float max, float low, float high) => min < low ? low - min : max > high ? high - max : 0;
     }
 
     /// <summary>The area that two boxes share; 0 for boxes that only touch.</summary>

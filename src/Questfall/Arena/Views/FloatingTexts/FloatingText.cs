@@ -13,8 +13,8 @@ public sealed class FloatingText : Component
     private const float NumberWidth = 80;
 
     /// <summary>How many places a text tries before it takes the least crowded.</summary>
-    private const int Tries = 12;
-    private const float StrayPerTry = 0.12f;
+    private const int Tries = 16;
+    private const float StrayPerTry = 0.1f;
 
     private (Color Color, Vector2 Scale, float Spacing, bool Bold) restingLook;
     private ADArea? area;
@@ -33,7 +33,7 @@ public sealed class FloatingText : Component
     {
         if (isCrit)
         {
-            var (start, end) = Settle(CritRestScale, holdsWay: false, spread =>
+            var (start, end) = Settle(SizeAt(CritRestScale), holdsWay: false, spread =>
             {
                 var start = PointOn(unit, Around(0.45f, 0.15f * spread), NextFloat(0.2, 0.8));
                 return (start, start - (0.3f * (unit.MeshPositionTop - unit.MeshPositionBottom)));
@@ -44,7 +44,7 @@ public sealed class FloatingText : Component
         }
         else
         {
-            var (start, end) = Settle(1, holdsWay: false, spread =>
+            var (start, end) = Settle(SizeAt(1), holdsWay: false, spread =>
             {
                 var start = PointOn(unit, 0.5f, NextFloat(0, 1));
                 var edge = Roll(50) ? unit.MeshPositionLeft : unit.MeshPositionRight;
@@ -62,7 +62,7 @@ public sealed class FloatingText : Component
         var bouncer = Object.Get<TweenBounceSideways>();
         // Its last bounces still lift it a third of the first.
         var lift = new Vector2(0, bouncer.TargetDelta.Y / 3);
-        var (start, end) = Settle(isCrit ? CritRestScale : 1, holdsWay: false, spread =>
+        var (start, end) = Settle(SizeAt(isCrit ? CritRestScale : 1), holdsWay: false, spread =>
         {
             var start = PointOn(unit, Around(0.5f, 0.1f * spread), NextFloat(0.2, 1));
             return (start, start + new Vector2((Roll(50) ? 1 : -1) * NextFloat(0.4, 0.6) * spread, 0));
@@ -84,7 +84,7 @@ public sealed class FloatingText : Component
     {
         var height = unit.MeshPositionTop.Y - unit.MeshPositionBottom.Y;
         var top = Math.Min(PointOn(unit, 0.5f, 1.5f).Y, unit.PlateBottom - (SizeAt(1).Y / 2));
-        var (start, end) = Settle(1, holdsWay: true, spread =>
+        var (start, end) = Settle(SizeAt(1), holdsWay: true, spread =>
         {
             var start = PointOn(unit, Around(0.5f, 0.25f * spread), NextFloat(0.2, 0.8));
             return (start with { Y = Math.Min(start.Y, top - (0.2f * height)) }, start with { Y = top - NextFloat(0, 0.2 * (spread - 1) * height) });
@@ -98,7 +98,9 @@ public sealed class FloatingText : Component
     {
         var (row, rowHeight) = (0, SizeAt(1).Y);
         var highest = Math.Min(unit.MeshPositionTop.Y, unit.PlateBottom - (rowHeight / 2));
-        var (_, top) = Settle(1, holdsWay: false, _ =>
+        // It is still to be seen while its letters spread to half their last spacing.
+        var spread = SizeAt(1) + new Vector2((Label.Text.Length - 1) * SpreadSpacing / 2 / Screen.PixelsPerUnit, 0);
+        var (_, top) = Settle(spread, holdsWay: false, _ =>
         {
             // Names that come together stack downwards.
             var y = highest - (row++ % 4 * rowHeight);
@@ -126,9 +128,8 @@ public sealed class FloatingText : Component
     /// with <paramref name="holdsWay"/> all of it; and <paramref name="lift"/> above the end, for one that bounces.
     /// </summary>
     private (Vector2 From, Vector2 To) Settle(
-        float scale, bool holdsWay, Func<float, (Vector2 From, Vector2 To)> draw, Vector2 lift = default)
+        Vector2 size, bool holdsWay, Func<float, (Vector2 From, Vector2 To)> draw, Vector2 lift = default)
     {
-        var size = SizeAt(scale);
         var (best, least) = ((Vector2.Zero, Vector2.Zero), float.PositiveInfinity);
         for (var i = 0; i < Tries && least > 0; i++)
         {

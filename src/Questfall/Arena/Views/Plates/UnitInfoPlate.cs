@@ -14,18 +14,9 @@ public sealed class UnitInfoPlate : Component
     /// <summary>Lifts a plate over every figure and effect of the battlefield, but not over the world's blackout.</summary>
     private const int SortingLift = 50;
 
-    /// <summary>In half plates: up before down, since below it would cover its own unit's face; a little sideways last.</summary>
-    private static readonly Vector2[] Shifts =
-    [
-        new(0, 0), new(0, 1), new(0, 2), new(0, -1), new(0, 3), new(0, 4), new(0, -2), new(-1, 1), new(1, 1), new(-1, 2), new(1, 2),
-        new(0, 5), new(0, 6), new(-2, 3), new(2, 3), new(0, -3),
-    ];
-
-    /// <summary>Keeps plates a little apart, so that the shake of a unit that is hit does not carry its plate over another.</summary>
-    private const float ShakeRoom = 0.05f;
-
     private UnitBase unit = null!;
     private LabelSpace? space;
+    private Vector2 rest;
     private EnergyBar hpBar = null!;
     private EnergyBar manaBar = null!;
     private Label hpLabel = null!;
@@ -34,12 +25,12 @@ public sealed class UnitInfoPlate : Component
     /// <summary>Where it stands in the world, its level badge and numbers included.</summary>
     public Box Box => ((RectObject)Object).WorldRect;
 
-    /// <summary>Shows the unit's numbers, at the place nearest to where it stands now that other plates leave free.</summary>
+    /// <summary>Shows the unit's numbers, as near to where the plate stands now as the other plates leave room.</summary>
     public void Show(UnitBase shown, LabelSpace others)
     {
         unit = shown;
         space = others;
-        Object.Position += others.Roomiest(Box.Grown(ShakeRoom), Shifts, Box.Size.Y / 2, this);
+        rest = Object.LocalPosition;
         others.Add(this);
 
         var maxHP = unit.GetMappableValue<IArithmeticDouble>(StatIDs.MaxHP);
@@ -55,6 +46,9 @@ public sealed class UnitInfoPlate : Component
         fader.Reset();
         fader.StartLerp(reverse: false);
     }
+
+    /// <summary>Takes the plate back to where its unit would have it.</summary>
+    public void GoToRest() => Object.LocalPosition = rest;
 
     /// <returns>The next free sorting order.</returns>
     public int SetSortingLayers(int startAtIndex)

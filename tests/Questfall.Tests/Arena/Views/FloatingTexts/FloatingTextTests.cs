@@ -66,7 +66,7 @@ public sealed class FloatingTextTests
         var covered = texts.SelectMany((text, i) => texts.Skip(i + 1).Concat(plates)
             .Where(other => LabelSpace.Overlap(text.Box, other.Box) > 0).Select(other => $"{text.Name} on {other.Name}"));
         Assert.Equal(7, texts.Count);
-        Assert.True(!covered.Any(), string.Join("\n", covered.Concat(texts.Concat(plates).Select(t => $"{t.Name} {t.Box}"))));
+        Assert.Empty(covered);
     }
 
     private static TestArena QuietArena()
