@@ -14,6 +14,7 @@ public sealed class LabelSpace
     /// <summary>Keeps plates a little apart, so that the shake of a unit that is hit does not carry its plate over another.</summary>
     private const float ShakeRoom = 0.1f;
 
+    /// <summary>A text would rather cover another text, which is soon gone, than a plate.</summary>
     private const float PlateWeight = 10;
 
     /// <summary>
@@ -28,13 +29,13 @@ public sealed class LabelSpace
            select new Vector2(x, y),
     ];
 
+    // The plates, and beside each where it was put. Plates stay where they are put, but for a shake.
     private readonly List<UnitInfoPlate> plates = [];
+    private readonly List<Box> plateBoxes = [];
     private readonly List<(FloatingText Text, Box Place)> texts = [];
 
-    /// <summary>While plates are arranged, how many of them have their places.</summary>
-    private int settledPlates = int.MaxValue;
-
-    public IReadOnlyList<UnitInfoPlate> Plates => plates;
+    /// <summary>The part of the world that the screen shows, below the buttons in its top corners.</summary>
+    public static Box Visible => new(Camera.ScreenToWorld(Vector2.Zero), Camera.ScreenToWorld(Screen.Size - new Vector2(0, TopRoom)));
 
     /// <summary>
     /// Arranges all plates anew around the new one. Those nearest the top go first, as they have the least room, and outer ones
@@ -49,16 +50,46 @@ public sealed class LabelSpace
         }
 
         plates.Sort(static (a, b) => (b.Box.Max.Y, Math.Abs(b.Box.Center.X)).CompareTo((a.Box.Max.Y, Math.Abs(a.Box.Center.X))));
-        for (settledPlates = 0; settledPlates < plates.Count; settledPlates++)
+        plateBoxes.Clear();
+        var visible = Visible;
+        foreach (var each in plates)
         {
-            var each = plates[settledPlates];
-            each.Object.Position += Roomiest(each.Box.Grown(ShakeRoom), PlateShifts, each.Box.Size.Y / 2, each);
-        }
+            var rest = each.Box;
+            var (least, best) = (float.PositiveInfinity, Vector2.Zero);
+            foreach (var step in PlateShifts)
+            {
+                var shift = step * rest.Size.Y / 2;
+                var moved = KeptIn(new Box(rest.Min + shift, rest.Max + shift).Grown(ShakeRoom), visible);
+                var covered = 0f;
+                foreach (var other in plateBoxes)
+                {
+                    covered += Overlap(moved, other);
+                }
 
-        settledPlates = int.MaxValue;
+                if (covered < least)
+                {
+                    (least, best) = (covered, moved.Center - rest.Center);
+                    if (covered == 0)
+                    {
+                        break;
+                    }
+                }
+            }
+
+            each.Object.Position += best;
+            plateBoxes.Add(new Box(rest.Min + best, rest.Max + best));
+        }
     }
 
-    public void Remove(UnitInfoPlate plate) => plates.Remove(plate);
+    public void Remove(UnitInfoPlate plate)
+    {
+        var index = plates.IndexOf(plate);
+        if (index >= 0)
+        {
+            plates.RemoveAt(index);
+            plateBoxes.RemoveAt(index);
+        }
+    }
 
     /// <summary>Keeps others out of <paramref name="place"/> until the text lets go.</summary>
     public void Hold(FloatingText text, Box place)
@@ -78,24 +109,13 @@ public sealed class LabelSpace
         }
     }
 
-    /// <summary>
-    /// How much of <paramref name="place"/> the plates, and the texts that are not <paramref name="self"/>, cover already. A
-    /// plate counts for more than a text, as its numbers stay; while plates are arranged, texts do not count.
-    /// </summary>
-    public float Crowding(Box place, object? self = null)
+    /// <summary>How much of <paramref name="place"/> the plates, and the texts other than <paramref name="self"/>, cover already.</summary>
+    public float Crowding(Box place, FloatingText? self = null)
     {
         var covered = 0f;
-        for (var i = 0; i < Math.Min(settledPlates, plates.Count); i++)
+        foreach (var plate in plateBoxes)
         {
-            if (plates[i] != self)
-            {
-                covered += PlateWeight * Overlap(place, plates[i].Box);
-            }
-        }
-
-        if (settledPlates != int.MaxValue)
-        {
-            return covered;
+            covered += PlateWeight * Overlap(place, plate);
         }
 
         foreach (var (text, held) in texts)
@@ -109,38 +129,10 @@ public sealed class LabelSpace
         return covered;
     }
 
-    /// <summary>
-    /// The shift, of <paramref name="shifts"/> in units of <paramref name="step"/>, that leaves <paramref name="place"/> on the
-    /// screen and covering the least of the others; the earliest of equals.
-    /// </summary>
-    public Vector2 Roomiest(Box place, ReadOnlySpan<Vector2> shifts, float step, object? self = null)
+    /// <summary>The same box moved as little as it takes to be wholly inside <paramref name="bounds"/>, where it fits.</summary>
+    public static Box KeptIn(Box place, Box bounds)
     {
-        var (best, least) = (Vector2.Zero, float.PositiveInfinity);
-        foreach (var shift in shifts)
-        {
-            var moved = KeptOnScreen(new Box(place.Min + (shift * step), place.Max + (shift * step)));
-            var crowding = Crowding(moved, self);
-            if (crowding < least)
-            {
-                (best, least) = (moved.Min - place.Min, crowding);
-                if (crowding == 0)
-                {
-                    break;
-                }
-            }
-        }
-
-        return best;
-    }
-
-    /// <summary>
-    /// The same box moved as little as it takes to be wholly on the screen, where it fits, and below the buttons in the top
-    /// corners.
-    /// </summary>
-    public static Box KeptOnScreen(Box place)
-    {
-        var (screenMin, screenMax) = (Camera.ScreenToWorld(Vector2.Zero), Camera.ScreenToWorld(Screen.Size - new Vector2(0, TopRoom)));
-        var shift = new Vector2(Into(place.Min.X, place.Max.X, screenMin.X, screenMax.X), Into(place.Min.Y, place.Max.Y, screenMin.Y, screenMax.Y));
+        var shift = new Vector2(Into(place.Min.X, place.Max.X, bounds.Min.X, bounds.Max.X), Into(place.Min.Y, place.Max.Y, bounds.Min.Y, bounds.Max.Y));
         return new Box(place.Min + shift, place.Max + shift);
 
         static float Into(float min, float max, float low, float high) => min < low ? low - min : max > high ? high - max : 0;

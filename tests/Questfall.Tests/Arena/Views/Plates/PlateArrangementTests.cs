@@ -35,7 +35,7 @@ public sealed class PlateArrangementTests
             .Select(other => $"{plate.Object.Parent!.Name} and {other.Object.Parent!.Name}"));
         Assert.Equal(24, plates.Count);
         Assert.Empty(covered);
-        Assert.All(plates, plate => Assert.Equal(plate.Box, LabelSpace.KeptOnScreen(plate.Box)));
+        Assert.All(plates, plate => Assert.Equal(plate.Box, LabelSpace.KeptIn(plate.Box, LabelSpace.Visible)));
     }
 
     private static string FullWave() => Fixed(1, Wave([.. Enumerable.Range(0, 12).Select(i => Spawn(Enemies[i % Enemies.Length], Line(Formation(i))))]));
