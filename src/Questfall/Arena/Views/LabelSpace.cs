@@ -38,11 +38,18 @@ public sealed class LabelSpace
     public static Box Visible => new(Camera.ScreenToWorld(Vector2.Zero), Camera.ScreenToWorld(Screen.Size - new Vector2(0, TopRoom)));
 
     /// <summary>
-    /// Arranges all plates anew around the new one. Those nearest the top go first, as they have the least room, and outer ones
-    /// before inner ones, as the screen's edge hems them in.
+    /// Puts the new plate where it covers none of the others. Where there is no such place, arranges all plates anew: those
+    /// nearest the top first, as they have the least room, and outer ones before inner ones, as the screen's edge hems them in.
     /// </summary>
     public void Add(UnitInfoPlate plate)
     {
+        var visible = Visible;
+        if (Settle(plate, visible) == 0)
+        {
+            plates.Add(plate);
+            return;
+        }
+
         plates.Add(plate);
         foreach (var each in plates)
         {
@@ -51,33 +58,9 @@ public sealed class LabelSpace
 
         plates.Sort(static (a, b) => (b.Box.Max.Y, Math.Abs(b.Box.Center.X)).CompareTo((a.Box.Max.Y, Math.Abs(a.Box.Center.X))));
         plateBoxes.Clear();
-        var visible = Visible;
         foreach (var each in plates)
         {
-            var rest = each.Box;
-            var (least, best) = (float.PositiveInfinity, Vector2.Zero);
-            foreach (var step in PlateShifts)
-            {
-                var shift = step * rest.Size.Y / 2;
-                var moved = KeptIn(new Box(rest.Min + shift, rest.Max + shift).Grown(ShakeRoom), visible);
-                var covered = 0f;
-                foreach (var other in plateBoxes)
-                {
-                    covered += Overlap(moved, other);
-                }
-
-                if (covered < least)
-                {
-                    (least, best) = (covered, moved.Center - rest.Center);
-                    if (covered == 0)
-                    {
-                        break;
-                    }
-                }
-            }
-
-            each.Object.Position += best;
-            plateBoxes.Add(new Box(rest.Min + best, rest.Max + best));
+            Settle(each, visible);
         }
     }
 
@@ -89,6 +72,37 @@ public sealed class LabelSpace
             plates.RemoveAt(index);
             plateBoxes.RemoveAt(index);
         }
+    }
+
+    /// <summary>Moves a plate from where it stands to the nearest place that the plates so far leave free, and records it there.</summary>
+    /// <returns>How much of the others it covers there all the same.</returns>
+    private float Settle(UnitInfoPlate plate, Box visible)
+    {
+        var rest = plate.Box;
+        var (least, best) = (float.PositiveInfinity, Vector2.Zero);
+        foreach (var step in PlateShifts)
+        {
+            var shift = step * rest.Size.Y / 2;
+            var moved = KeptIn(new Box(rest.Min + shift, rest.Max + shift).Grown(ShakeRoom), visible);
+            var covered = 0f;
+            foreach (var other in plateBoxes)
+            {
+                covered += Overlap(moved, other);
+            }
+
+            if (covered < least)
+            {
+                (least, best) = (covered, moved.Center - rest.Center);
+                if (covered == 0)
+                {
+                    break;
+                }
+            }
+        }
+
+        plate.Object.Position += best;
+        plateBoxes.Add(new Box(rest.Min + best, rest.Max + best));
+        return least;
     }
 
     /// <summary>Keeps others out of <paramref name="place"/> until the text lets go.</summary>
