@@ -1,7 +1,5 @@
 using Questfall.Arena.Areas;
-using Questfall.Arena.Views;
 using Questfall.Arena.Views.FloatingTexts;
-using Questfall.Arena.Views.Plates;
 
 namespace Questfall.Tests.Arena.Views.FloatingTexts;
 
@@ -42,31 +40,6 @@ public sealed class FloatingTextTests
 
         Assert.Empty(Shown());
         Assert.Equal((Vector2.One, Color.White), (text.Object.LocalScale, text.Label.Color));
-    }
-
-    [Fact]
-    public void TextsThatComeTogetherSpreadAndKeepOffThePlates()
-    {
-        using var arena = QuietArena();
-        var (view, attack) = (arena.Hero.ADUnitFXHandler, arena.Hero.BasicAttack);
-        var instruction = attack.InstructionQueue[0];
-        view.SpawnFloatingAbilityName(attack, delay: 0);
-        view.SpawnBuffFloatingHeal(instruction, -250, delay: 0);
-        view.SpawnBuffFloatingManaGain(instruction, 12, delay: 0);
-        view.SpawnFloatingDamageAbility(instruction, 386, isCrit: false, delay: 0);
-        for (var i = 0; i < 3; i++)
-        {
-            view.SpawnFloatingDamageBasicAttack(instruction, 27 + i, isCrit: false, delay: 0);
-        }
-
-        arena.Player.Wait(0.7);
-        List<(string Name, Box Box)> texts =
-            [.. Shown().Select(text => (text.Label.Text, Box.Around(text.Object.Position, text.Label.TextSize * text.Object.LocalScale / Screen.PixelsPerUnit)))];
-        List<(string Name, Box Box)> plates = [.. Scene.Current.Query<UnitInfoPlate>().ToList().Select(plate => ("a plate", plate.Box))];
-        var covered = texts.SelectMany((text, i) => texts.Skip(i + 1).Concat(plates)
-            .Where(other => LabelSpace.Overlap(text.Box, other.Box) > 0).Select(other => $"{text.Name} on {other.Name}"));
-        Assert.Equal(7, texts.Count);
-        Assert.Empty(covered);
     }
 
     private static TestArena QuietArena()

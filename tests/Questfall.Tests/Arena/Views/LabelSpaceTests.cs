@@ -1,12 +1,13 @@
 using Questfall.Arena.Formation;
 using Questfall.Arena.Views;
+using Questfall.Arena.Views.FloatingTexts;
 using Questfall.Arena.Views.Plates;
 using static Questfall.Tests.Arena.AreaFiles;
 
-namespace Questfall.Tests.Arena.Views.Plates;
+namespace Questfall.Tests.Arena.Views;
 
-/// <summary>Where the plates settle when every spot of both sides is taken.</summary>
-public sealed class PlateArrangementTests
+/// <summary>Where plates and floating texts settle in a crowd.</summary>
+public sealed class LabelSpaceTests
 {
     private static readonly string[] Heroes = ["Finn_1", "Brannoc_1", "Tortuk_1", "Willow_1", "Nerissa_1", "Pip_1"];
 
@@ -36,6 +37,35 @@ public sealed class PlateArrangementTests
         Assert.Equal(24, plates.Count);
         Assert.Empty(covered);
         Assert.All(plates, plate => Assert.Equal(plate.Box, LabelSpace.KeptIn(plate.Box, LabelSpace.Visible)));
+    }
+
+    [Fact]
+    public void TextsThatComeTogetherSpreadAndKeepOffThePlates()
+    {
+        using var arena = new TestArena().Enter();
+        arena.Hero.DisableAttacks = arena.Enemy.DisableAttacks = true;
+        var (view, attack) = (arena.Hero.ADUnitFXHandler, arena.Hero.BasicAttack);
+        var instruction = attack.InstructionQueue[0];
+        view.SpawnFloatingAbilityName(attack, delay: 0);
+        view.SpawnBuffFloatingHeal(instruction, -250, delay: 0);
+        view.SpawnBuffFloatingManaGain(instruction, 12, delay: 0);
+        view.SpawnFloatingDamageAbility(instruction, 386, isCrit: false, delay: 0);
+        for (var i = 0; i < 3; i++)
+        {
+            view.SpawnFloatingDamageBasicAttack(instruction, 27 + i, isCrit: false, delay: 0);
+        }
+
+        arena.Player.Wait(0.7);
+        List<(string Name, Box Box)> texts =
+        [
+            .. Scene.Current.Query<FloatingText>().ToList().Select(text =>
+                (text.Label.Text, Box.Around(text.Object.Position, text.Label.TextSize * text.Object.LocalScale / Screen.PixelsPerUnit))),
+        ];
+        List<(string Name, Box Box)> plates = [.. Scene.Current.Query<UnitInfoPlate>().ToList().Select(plate => ("a plate", plate.Box))];
+        var covered = texts.SelectMany((text, i) => texts.Skip(i + 1).Concat(plates)
+            .Where(other => LabelSpace.Overlap(text.Box, other.Box) > 0).Select(other => $"{text.Name} on {other.Name}"));
+        Assert.Equal(7, texts.Count);
+        Assert.Empty(covered);
     }
 
     private static string FullWave() => Fixed(1, Wave([.. Enumerable.Range(0, 12).Select(i => Spawn(Enemies[i % Enemies.Length], Line(Formation(i))))]));
