@@ -9,6 +9,7 @@ public static class Tour
         ["village"] = VillageChapter.Play,
         ["setup"] = AreaSetupChapter.Play,
         ["battle"] = BattleChapter.Play,
+        ["waves"] = FullWavesChapter.Play,
         ["areas"] = AreasChapter.Play,
         ["idle"] = IdleChapter.Play,
         ["heroes"] = HeroCareChapter.Play,

@@ -28,6 +28,9 @@ public sealed partial class ADUnitFXHandler
 
     private float SizeInBattle => UnitController.Unit is Enemy { IsBoss: true } ? BossSize : 1;
 
+    /// <summary>The lower edge of the unit's plate; far above it while the unit has none.</summary>
+    public float PlateBottom => plate?.Box.Min.Y ?? float.PositiveInfinity;
+
     /// <summary>Hides the figure behind its spawn effect, then reveals it.</summary>
     public IEnumerable<Wait> SpawnUnit()
     {
@@ -89,7 +92,7 @@ public sealed partial class ADUnitFXHandler
         var unit = UnitController.Unit;
         var position = new Vector2(MeshPositionBottom.X, MeshPositionTop.Y + PlateGap);
         plate = Pool.Instantiate(arena.ADDefaultResources.UIInfoModelFor(unit), Object, position).Get<UnitInfoPlate>();
-        plate.Show(unit);
+        plate.Show(unit, Texts.Space);
         SetSortingLayers(SortingLayer.Foreground, InitialSortingOrderIndex, incrementChildren: true);
     }
 

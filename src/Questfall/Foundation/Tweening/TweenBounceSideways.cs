@@ -16,6 +16,10 @@ public sealed class TweenBounceSideways : TweenBase
     [Authored]
     public int Bounces { get; set; } = 2;
 
+    /// <summary>Hops the way that <see cref="TargetDelta"/> points, rather than to either side by chance.</summary>
+    [Authored]
+    public bool KeepsSide { get; set; }
+
     public void Bounce(bool value) => Tween(value);
 
     public void ToggleBounce() => ToggleTween();
@@ -34,7 +38,7 @@ public sealed class TweenBounceSideways : TweenBase
 
     protected override void Begin(bool value)
     {
-        var sideways = Spread(TargetDelta.X) * (Helpers.Math.Roll(50) ? -1 : 1);
+        var sideways = KeepsSide ? -Spread(TargetDelta.X) : Spread(TargetDelta.X) * (Helpers.Math.Roll(50) ? -1 : 1);
         Running = Engine.Tweens.Tween.MoveX(Object, Object.Position.X - sideways, MoveInDuration)
             .Eased(TweenInType)
             .After(Delay)

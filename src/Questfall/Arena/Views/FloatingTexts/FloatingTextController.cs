@@ -17,6 +17,9 @@ public sealed class FloatingTextController : Component
     private SceneControllerArenaDefend arena = null!;
     private ADDefaultResources defaults = null!;
 
+    /// <summary>What the plates and the texts in flight hold of the battlefield.</summary>
+    public LabelSpace Space { get; } = new();
+
     private SceneObject FXParent => arena.GetRuntimeParent(SceneControllerBase.RuntimeParentType.FX);
 
     public void SpawnFloatingDamageBasicAttack(
@@ -71,6 +74,7 @@ public sealed class FloatingTextController : Component
     {
         var text = Pool.Instantiate(template, FXParent).GetOrAddComponent<FloatingText>();
         text.Label.Text = words;
+        text.KeepClearIn(Space);
         return text;
     }
 

@@ -8,7 +8,7 @@ public static class FloatingTextLayout
     public static SceneObject BasicAttackDamage() => Text("Basic Attack Damage", TextStyles.AttackDamage);
 
     public static SceneObject AbilityDamage() => Text("Ability Damage", TextStyles.AbilityDamage)
-        .Holding(new TweenBounceSideways { TargetDelta = new(0.5f, 0.55f), MoveInDuration = 0.8f, TweenInType = Ease.OutQuad });
+        .Holding(new TweenBounceSideways { TargetDelta = new(0.5f, 0.55f), MoveInDuration = 0.8f, TweenInType = Ease.OutQuad, KeepsSide = true });
 
     public static SceneObject Heal() => Text("Heal", TextStyles.Heal);
 

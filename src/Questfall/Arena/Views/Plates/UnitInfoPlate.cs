@@ -1,4 +1,3 @@
-using Questfall.Arena.Views.Bones;
 using Questfall.Foundation.Tweening;
 using Questfall.Foundation.Widgets;
 using Questfall.Units;
@@ -6,22 +5,33 @@ using Questfall.Units.Values;
 
 namespace Questfall.Arena.Views.Plates;
 
-/// <summary>The pooled plate over a unit's head, with its level, hit points and mana. It lets go of the unit when it is hidden.</summary>
+/// <summary>
+/// The pooled plate over a unit's head, with its level, hit points and mana. It lets go of the unit when it is hidden. It keeps
+/// to the unit's spot rather than to the swings of its figure, which would carry it over its neighbours' plates.
+/// </summary>
 public sealed class UnitInfoPlate : Component
 {
     /// <summary>Lifts a plate over every figure and effect of the battlefield, but not over the world's blackout.</summary>
     private const int SortingLift = 50;
 
     private UnitBase unit = null!;
+    private LabelSpace? space;
+    private Vector2 rest;
     private EnergyBar hpBar = null!;
     private EnergyBar manaBar = null!;
     private Label hpLabel = null!;
     private Label levelLabel = null!;
 
-    public void Show(UnitBase shown)
+    /// <summary>Where it stands in the world, its level badge and numbers included.</summary>
+    public Box Box => ((RectObject)Object).WorldRect;
+
+    /// <summary>Shows the unit's numbers, as near to where the plate stands now as the other plates leave room.</summary>
+    public void Show(UnitBase shown, LabelSpace others)
     {
         unit = shown;
-        Object.Get<AttachToBone>().Init();
+        space = others;
+        rest = Object.LocalPosition;
+        others.Add(this);
 
         var maxHP = unit.GetMappableValue<IArithmeticDouble>(StatIDs.MaxHP);
         var maxMana = unit.GetMappableValue<IArithmeticDouble>(StatIDs.MaxMana);
@@ -37,12 +47,21 @@ public sealed class UnitInfoPlate : Component
         fader.StartLerp(reverse: false);
     }
 
+    /// <summary>Takes the plate back to where its unit would have it.</summary>
+    public void GoToRest() => Object.LocalPosition = rest;
+
     /// <returns>The next free sorting order.</returns>
     public int SetSortingLayers(int startAtIndex)
     {
         Object.Get<SortingGroup>().SortingOrder = startAtIndex + SortingLift;
         hpBar.SetSortingLayers(startAtIndex, incrementChildren: true);
         return manaBar.SetSortingLayers(startAtIndex, incrementChildren: true);
+    }
+
+    protected override void OnDeactivated()
+    {
+        space?.Remove(this);
+        space = null;
     }
 
     protected override void OnCreated()

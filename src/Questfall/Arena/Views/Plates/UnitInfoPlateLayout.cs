@@ -1,4 +1,3 @@
-using Questfall.Arena.Views.Bones;
 using Questfall.Foundation.Tweening;
 using Questfall.Foundation.Widgets;
 
@@ -20,7 +19,6 @@ public static class UnitInfoPlateLayout
         new("Unit Info", Place.Center(TrackLeft + Picture(track).Size.X, 44).Pivoted(0.5f, 0.55f))
         {
             new SortingGroup { SortingLayer = SortingLayer.Foreground },
-            new AttachToBone(),
             new TweenAlpha { StartAlpha = 0, TargetAlpha = 1, Duration = 0.25f, TweenType = Ease.Linear, Autostart = false },
             new UnitInfoPlate(),
             new RectObject("Track", Place.Fill(TrackLeft, 5, 0, 5)) { new Image(Picture(track)) },
