@@ -55,14 +55,19 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         return surface?.Canvas;
     }
 
-    public void End(bool show)
+    /// <summary>What the textures of the pictures take in the driver, by Skia's count.</summary>
+    public long TextureBytes
     {
-        gpu.Flush();
-        if (show)
+        get
         {
-            SDL_GL_SwapWindow(window);
+            gpu.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
         }
     }
+
+    public void Flush() => gpu.Flush();
+
+    public void Show() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {
