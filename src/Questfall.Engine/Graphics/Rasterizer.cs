@@ -18,6 +18,9 @@ public static class Rasterizer
     /// <summary>How many pictures have been made so far.</summary>
     public static long Made => Interlocked.Read(ref made);
 
+    /// <inheritdoc cref="SvgSource.RecordedBytes"/>
+    public static long RecordedBytes => SvgSource.RecordedBytes;
+
     /// <summary>What the pixels of the pictures in use take.</summary>
     public static long HeldBytes => Interlocked.Read(ref heldBytes);
 

@@ -13,6 +13,7 @@ internal static class MemoryCensus
     {
         var heap = GC.GetGCMemoryInfo();
         Report.Remark($"pictures hold {Rasterizer.HeldBytes >> 20} MB of pixels, and their textures {textureBytes >> 20} MB");
+        Report.Remark($"the drawings that they are painted from {Rasterizer.RecordedBytes >> 20} MB");
         Report.Remark($"the managed heap {heap.HeapSizeBytes >> 20} MB, {heap.TotalCommittedBytes >> 20} MB committed");
         Report.Remark($"Skia's glyphs {SKGraphics.GetFontCacheUsed() >> 20} MB, its other caches {SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB");
         var parts = Take();
