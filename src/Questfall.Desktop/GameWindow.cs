@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using SkiaSharp;
 
@@ -112,7 +113,24 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Takes the window off the screen, which is what minimising comes to without a window manager.</summary>
     public void Hide() => SDL_HideWindow(window);
 
-    public void EndFrame(bool show) => surface.End(show);
+    /// <summary>What the last frame's end took, in milliseconds: handing it to the driver, and showing it.</summary>
+    public (double Flush, double Show) LastEnd { get; private set; }
+
+    /// <inheritdoc cref="IWindowSurface.TextureBytes"/>
+    public long TextureBytes => surface.TextureBytes;
+
+    public void EndFrame(bool show)
+    {
+        var start = Stopwatch.GetTimestamp();
+        surface.Flush();
+        var flushed = Stopwatch.GetTimestamp();
+        if (show)
+        {
+            surface.Show();
+        }
+
+        LastEnd = (Stopwatch.GetElapsedTime(start, flushed).TotalMilliseconds, Stopwatch.GetElapsedTime(flushed).TotalMilliseconds);
+    }
 
     public void Dispose()
     {

@@ -11,6 +11,12 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private const long TextureBudget = 12;
     private const long LeastTextureBytes = 32 << 20;
 
+    /// <summary>A texture unused for this long belongs to another screen; its picture keeps its pixels to upload again.</summary>
+    private const long UnusedMilliseconds = 5000;
+
+    private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
+
+    private readonly System.Diagnostics.Stopwatch sincePurge = System.Diagnostics.Stopwatch.StartNew();
     private SKSurface? surface;
     private SKSizeI size;
 
@@ -55,14 +61,27 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         return surface?.Canvas;
     }
 
-    public void End(bool show)
+    /// <summary>What the textures of the pictures take in the driver, by Skia's count.</summary>
+    public long TextureBytes
     {
-        gpu.Flush();
-        if (show)
+        get
         {
-            SDL_GL_SwapWindow(window);
+            gpu.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
         }
     }
+
+    public void Flush()
+    {
+        gpu.Flush();
+        if (sincePurge.Elapsed >= PurgeEvery)
+        {
+            sincePurge.Restart();
+            gpu.PurgeUnusedResources(UnusedMilliseconds);
+        }
+    }
+
+    public void Show() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {

@@ -20,10 +20,16 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return canvas;
     }
 
-    public void End(bool show)
+    public long TextureBytes => 0;
+
+    public void Flush()
+    {
+    }
+
+    public void Show()
     {
         var target = SDL_GetWindowSurface(window);
-        if (show && bitmap is not null && target is not null)
+        if (bitmap is not null && target is not null)
         {
             var (width, height) = (Math.Min(bitmap.Width, target->w), Math.Min(bitmap.Height, target->h));
             const SDL_PixelFormat Drawn = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;

@@ -89,6 +89,7 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
                 using var surface = SKSurface.Create(info);
                 surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
                 paint(surface.Canvas);
+                Rasterizer.Count(info.BytesSize64, ready[level]?.Image.Info.BytesSize64 ?? 0);
                 return (ready[level] = new Raster(surface.Snapshot(), scale)).Image;
             }
             catch (Exception e)

@@ -7,11 +7,22 @@ public static class Rasterizer
     private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
     private static long tickets;
     private static int workers;
+    private static long made;
+    private static long heldBytes;
 
     /// <summary>Window pixels to a screen pixel. While it is 0, as in a run without a window, nothing is prepared ahead.</summary>
     public static float WindowScale { get; set; }
 
     public static bool IsIdle => Volatile.Read(ref workers) == 0;
+
+    /// <summary>How many pictures have been made so far.</summary>
+    public static long Made => Interlocked.Read(ref made);
+
+    /// <inheritdoc cref="SvgSource.RecordedBytes"/>
+    public static long RecordedBytes => SvgSource.RecordedBytes;
+
+    /// <summary>What the pixels of the pictures in use take.</summary>
+    public static long HeldBytes => Interlocked.Read(ref heldBytes);
 
     /// <summary>Queues work that readies pictures, unless nothing is drawn. Whoever needs a faulty one meets its fault again.</summary>
     internal static void Prepare(Action work)
@@ -20,6 +31,12 @@ public static class Rasterizer
         {
             Enqueue(work, urgent: false);
         }
+    }
+
+    internal static void Count(long bytes, long replaced)
+    {
+        Interlocked.Increment(ref made);
+        Interlocked.Add(ref heldBytes, bytes - replaced);
     }
 
     internal static void Enqueue(Action job, bool urgent)

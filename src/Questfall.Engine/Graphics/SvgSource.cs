@@ -7,6 +7,11 @@ namespace Questfall.Engine.Graphics;
 /// <summary>Reads and paints SVG text.</summary>
 internal static class SvgSource
 {
+    private static long recordedBytes;
+
+    /// <summary>What the drawings read from files take, which are kept for painting them again.</summary>
+    public static long RecordedBytes => Interlocked.Read(ref recordedBytes);
+
     public static void Paint(SKCanvas canvas, string text)
     {
         using var svg = new SKSvg();
@@ -33,6 +38,8 @@ internal static class SvgSource
         using var recorder = new SKPictureRecorder();
         var picture = svg.FromSvg(text) ?? throw new FormatException("it holds no picture");
         picture.Playback(recorder.BeginRecording(picture.CullRect));
-        return recorder.EndRecording();
+        var recording = recorder.EndRecording();
+        Interlocked.Add(ref recordedBytes, recording.ApproximateBytesUsed);
+        return recording;
     }
 }

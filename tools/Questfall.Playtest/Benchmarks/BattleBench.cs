@@ -12,6 +12,7 @@ internal static class BattleBench
     private const int OpeningSeconds = 10;
     private const int Rounds = 6;
     private const int RoundSeconds = 5;
+    private const double LongFrame = 25;
 
     public static void Measure(Veteran veteran)
     {
@@ -49,8 +50,11 @@ internal static class BattleBench
 
         var (frame, floor) = (frames.Average(each => each.Length), floorFrames.Average(each => each.Length));
         var incomplete = opening.Concat(frames).Count(each => !each.IsComplete);
-        Report.Figure("frame_over_floor", frame / floor, atMost: 6);
-        Report.Remark($"a frame takes {frame:F2} ms, the floor {floor:F2} ms, the longest {frames.Max(each => each.Length):F1} ms");
+        Report.Figure("frame_over_floor", frame / floor, atMost: 4);
+        Report.Remark($"a frame takes {frame:F2} ms, the floor {floor:F2} ms");
+        Report.Figure("longest_frame_ms", frames.Max(each => each.Length), atMost: LongFrame);
+        LongFrames.Explain(frames, over: LongFrame);
+        Report.Remark($"the backdrop alone: {LongFrames.Average(floorFrames)}");
         Report.Remark($"{census.Average(each => each.Units):F1} units stood on average; {incomplete} frames lacked a picture");
 
         var updates = frames.ConvertAll(each => each.Update);
@@ -59,6 +63,7 @@ internal static class BattleBench
         Report.Figure("alloc_bytes_per_frame", frames.Average(each => each.Bytes), atMost: 4096);
         Report.Remark($"other threads, chiefly the music's decoder, allocate {workerBytes / frames.Count} bytes a frame");
         Report.Figure("memory_mb", census.Max(each => each.Memory) >> 20, atMost: 350);
+        MemoryCensus.Explain(window.TextureBytes);
     }
 
     /// <returns>How many units stood on average, and the most memory that was resident.</returns>

@@ -3,7 +3,9 @@ using Questfall.Playtest.Hosting;
 
 namespace Questfall.Playtest.Benchmarks;
 
-/// <summary>Measures the game in the real window, and prints a line of name and value for each figure.</summary>
+/// <summary>
+/// Measures the game in the real window, and prints a line of name, value and limit for each figure. It fails if any is over.
+/// </summary>
 /// <remarks>Each part runs in a process of its own, so that none finds the code compiled and the pictures made by another.</remarks>
 public static class Bench
 {
@@ -30,7 +32,7 @@ public static class Bench
         if (Environment.GetEnvironmentVariable(SaveVariable) is { } folder)
         {
             Parts[only.Single()](new Veteran(folder));
-            return 0;
+            return Report.IsAnyOver ? 1 : 0;
         }
 
         using var display = VirtualDisplay.StartIfNeeded();
@@ -38,10 +40,17 @@ public static class Bench
         try
         {
             var veteran = Veteran.Create(Path.Combine(scratch.FullName, "veteran"));
-            var failures = Parts.Keys
+            Console.WriteLine($"{"figure",-24} {"value",10} {"limit",8}");
+            var failed = Parts.Keys
                 .Where(part => only.Length == 0 || only.Contains(part))
-                .Count(part => !RunApart(part, veteran.CopyTo(Path.Combine(scratch.FullName, part)), display));
-            return failures == 0 ? 0 : 1;
+                .Where(part => !RunApart(part, veteran.CopyTo(Path.Combine(scratch.FullName, part)), display))
+                .ToList();
+            if (failed.Count > 0)
+            {
+                Console.Error.WriteLine($"Over a limit, or failed: {string.Join(", ", failed)}.");
+            }
+
+            return failed.Count == 0 ? 0 : 1;
         }
         finally
         {

@@ -11,6 +11,7 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
     private readonly DesktopHost desktop;
     private List<Frame>? recording;
     private double drawing;
+    private (double Flush, double Show) end;
 
     public TimedWindow() => desktop = new DesktopHost(log);
 
@@ -20,6 +21,9 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
     public bool SkipsDrawing { get; set; }
 
     public bool WasComplete => desktop.WasComplete;
+
+    /// <inheritdoc cref="GameWindow.TextureBytes"/>
+    public long TextureBytes => desktop.Window.TextureBytes;
 
     public void Minimise() => desktop.Window.Hide();
 
@@ -39,9 +43,15 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
             desktop.AwaitNextFrame();
         }
 
-        var (start, bytes) = (Timing.Now, GC.GetAllocatedBytesForCurrentThread());
+        var (start, bytes, made) = (Timing.Now, GC.GetAllocatedBytesForCurrentThread(), Rasterizer.Made);
+        var (all, full, processor) = (GC.CollectionCount(0), GC.CollectionCount(2), Environment.CpuUsage.TotalTime);
+        (drawing, end) = (0, default);
         desktop.RunFrame(app);
-        recording?.Add(new Frame(start, Timing.Now, drawing, GC.GetAllocatedBytesForCurrentThread() - bytes, WasComplete));
+        var collections = (GC.CollectionCount(0) - all, GC.CollectionCount(2) - full);
+        var bytesTaken = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var processorTime = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds;
+        recording?.Add(new Frame(
+            start, Timing.Now, drawing, end.Flush, end.Show, processorTime, bytesTaken, collections, Rasterizer.Made - made, WasComplete));
     }
 
     public void Draw(Scene scene)
@@ -50,6 +60,7 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
         if (!SkipsDrawing)
         {
             desktop.Draw(scene);
+            end = desktop.Window.LastEnd;
         }
 
         drawing = Timing.Now - start;
