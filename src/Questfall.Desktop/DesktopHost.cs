@@ -47,6 +47,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IAudioDevice? Audio => speakers;
 
+    public TimeSpan DoubleClickTime { get; } = DoubleClick.Read();
+
     /// <summary>Whether the last frame had all its pictures.</summary>
     public bool WasComplete => renderer.WasComplete;
 

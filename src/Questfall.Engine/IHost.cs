@@ -24,6 +24,9 @@ public interface IHost
 
     bool IsEditor { get; }
 
+    /// <summary>How close two presses come in a double click. Where the machine does not say, half a second.</summary>
+    TimeSpan DoubleClickTime => TimeSpan.FromSeconds(0.5);
+
     /// <summary>Null where there is nothing to play sound on.</summary>
     IAudioDevice? Audio { get; }
 

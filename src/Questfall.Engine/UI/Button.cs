@@ -5,6 +5,7 @@ public class Button : Component, IPointerHandler, IDrawScope
 {
     private bool isHovered;
     private bool isPressed;
+    private long? restingSince;
 
     /// <summary>Raised before <see cref="OnClick"/>, for feedback that must outlast any rebinding of the button.</summary>
     public Signal Clicked { get; } = new();
@@ -62,6 +63,12 @@ public class Button : Component, IPointerHandler, IDrawScope
     [Authored]
     public bool Shades { get; set; } = true;
 
+    /// <summary>The button whose click listeners are running, if any.</summary>
+    public static Button? Clicking => Application.State<ClickInProgress>().Button;
+
+    /// <summary>Whether a press now would be ignored, after <see cref="Rest"/>.</summary>
+    public bool IsResting => restingSince is { } since && Host.Clock.GetElapsedTime(since) < Host.DoubleClickTime;
+
     public ButtonState State =>
         !Interactable ? ButtonState.Disabled : isPressed ? ButtonState.Pressed : isHovered ? ButtonState.Hovered : ButtonState.Resting;
 
@@ -69,11 +76,19 @@ public class Button : Component, IPointerHandler, IDrawScope
     [Authored]
     private float Sunk { get; set; }
 
+    private static IHost Host => Application.Current.Host;
+
+    /// <summary>
+    /// Ignores presses for the host's double-click time, so that what this click did is not done again by the second half of a
+    /// double click. Any frame after this one has been drawn, so the next press that counts meets what the click has changed.
+    /// </summary>
+    public void Rest() => restingSince = Host.Clock.GetTimestamp();
+
     void IPointerHandler.Hover(bool isOver) => isHovered = isOver;
 
     void IPointerHandler.Down(Vector2 point)
     {
-        isPressed = Interactable;
+        isPressed = Interactable && !IsResting;
         ShowState();
     }
 
@@ -84,8 +99,18 @@ public class Button : Component, IPointerHandler, IDrawScope
         ShowState();
         if (isClick)
         {
-            Clicked.Invoke();
-            OnClick.Invoke();
+            var click = Application.State<ClickInProgress>();
+            var outer = click.Button;
+            click.Button = this;
+            try
+            {
+                Clicked.Invoke();
+                OnClick.Invoke();
+            }
+            finally
+            {
+                click.Button = outer;
+            }
         }
     }
 
@@ -124,5 +149,10 @@ public class Button : Component, IPointerHandler, IDrawScope
         var depth = State == ButtonState.Pressed ? PressDepth : 0;
         Face?.AnchoredPosition += new Vector2(0, Sunk - depth);
         Sunk = depth;
+    }
+
+    private sealed class ClickInProgress
+    {
+        public Button? Button { get; set; }
     }
 }

@@ -9,7 +9,11 @@ public sealed class ScrollView : Clipper, IPointerHandler
     private const float Friction = 5;
     private const float ShortestThumb = 48;
 
+    /// <summary>How quickly a page turn closes in on its end, per second.</summary>
+    private const float PageSpeed = 12;
+
     private float velocity;
+    private float? pageEnd;
     private float dragged;
     private bool isHeld;
 
@@ -64,7 +68,14 @@ public sealed class ScrollView : Clipper, IPointerHandler
         velocity = 0;
     }
 
-    void IPointerHandler.Down(Vector2 point) => (isHeld, velocity) = (true, 0);
+    /// <summary>Glides by the view's own length, toward the start for a negative direction and toward the end for a positive one.</summary>
+    public void Page(int direction)
+    {
+        pageEnd = Math.Clamp((pageEnd ?? Offset) + (Math.Sign(direction) * Along(this.RectObject.Size)), 0, MaxOffset);
+        velocity = 0;
+    }
+
+    void IPointerHandler.Down(Vector2 point) => (isHeld, velocity, pageEnd) = (true, 0, null);
 
     void IPointerHandler.Drag(Vector2 from, Vector2 to)
     {
@@ -76,9 +87,13 @@ public sealed class ScrollView : Clipper, IPointerHandler
 
     void IPointerHandler.Up(bool isClick) => isHeld = false;
 
-    internal void Turn(float notches) => velocity -= Interactable ? notches * WheelStep * Friction : 0;
+    internal void Turn(float notches)
+    {
+        velocity -= Interactable ? notches * WheelStep * Friction : 0;
+        pageEnd = null;
+    }
 
-    protected override void OnDeactivated() => (isHeld, velocity) = (false, 0);
+    protected override void OnDeactivated() => (isHeld, velocity, pageEnd) = (false, 0, null);
 
     private protected override void OnAnimate()
     {
@@ -96,12 +111,24 @@ public sealed class ScrollView : Clipper, IPointerHandler
         }
 
         dragged = 0;
-        var wanted = Offset + glide;
+        var wanted = pageEnd is { } end ? TowardPageEnd(end, step) : Offset + glide;
         Offset = wanted;
         velocity = Offset == wanted ? velocity : 0;
     }
 
     private float Along(Vector2 size) => Horizontal ? size.X : size.Y;
+
+    private float TowardPageEnd(float end, float step)
+    {
+        var rest = end - Offset;
+        if (Math.Abs(rest) < 0.5f)
+        {
+            pageEnd = null;
+            return end;
+        }
+
+        return Offset + (rest * (1 - MathF.Exp(-PageSpeed * step)));
+    }
 
     private void PlaceContent()
     {

@@ -101,6 +101,29 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ARestingButtonIgnoresPressesForTheHostsDoubleClickTime()
+    {
+        using var slow = new ScriptedPlayer(new SingleScene(), new HeadlessHost { DoubleClickTime = TimeSpan.FromSeconds(0.8) });
+        var button = new Button();
+        var clicks = 0;
+        button.OnClick.Add(() => clicks++);
+        button.OnClick.Add(() => Assert.Same(button, Button.Clicking));
+        button.OnClick.Add(button.Rest);
+        slow.Scene.Add(new Canvas("canvas") { new RectObject("button", Place.Center(200, 100)) { button } });
+        slow.Step();
+
+        slow.Tap(button);
+        slow.Wait(0.5);
+        slow.Tap(button);
+        Assert.Equal((1, ButtonState.Resting), (clicks, button.State));
+
+        slow.Wait(0.3);
+        slow.Tap(button);
+        Assert.Equal(2, clicks);
+        Assert.Null(Button.Clicking);
+    }
+
+    [Fact]
     public void QuickClicksEachGetAPressALiftAndAFrameWithoutFingers()
     {
         var phases = new List<TouchPhase?>();

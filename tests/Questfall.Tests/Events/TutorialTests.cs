@@ -28,7 +28,7 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void ANewPlayerTapsThroughToTheThirdHeroAndTheDialogueHidesNoTarget()
+    public void ANewPlayerTapsThroughToTheThirdHeroAndNeitherTheDialogueNorTheHandHidesWhatMatters()
     {
         var newcomer = new Newcomer(player) { BeforeTap = _ => AssertTargetsAreClear() };
 
@@ -177,6 +177,36 @@ public sealed class TutorialTests : IDisposable
         {
             Assert.Equal(0, FocusArea.CoveredBy(dialogue.RectObject.WorldRect));
         }
+
+        foreach (var hand in player.Scene.Query<HandReach>().ToList())
+        {
+            if (hand.Object.Parent!.Parent!.TryGet<PriceTag>() is { } price)
+            {
+                Assert.False(Covers((RectObject)hand.Object, price.Label), $"The hand covers {price.Object.Path}'s price.");
+            }
+        }
+    }
+
+    /// <summary>Whether the finger or the palm of the hand's picture lies over any of a grid of points on a label's text.</summary>
+    private static bool Covers(RectObject hand, Label label)
+    {
+        // In the picture's pixels from its top left corner; its other corners are empty.
+        Box[] parts = [new(new(25, 3), new(49, 46)), new(new(5, 40), new(100, 128))];
+        var (middle, half) = (label.RectObject.Rect.Center, label.TextSize / 2);
+        for (var x = -1f; x <= 1; x += 0.25f)
+        {
+            for (var y = -1f; y <= 1; y += 0.5f)
+            {
+                var point = hand.FromWorld(label.Object.ToWorld(middle + (half * new Vector2(x, y)))) - hand.Rect.Min;
+                var pixel = point with { Y = hand.Size.Y - point.Y };
+                if (Array.Exists(parts, part => part.Contains(pixel)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private void AssertCompleted()

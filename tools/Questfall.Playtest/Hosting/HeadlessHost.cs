@@ -24,6 +24,8 @@ public sealed class HeadlessHost : IHost
 
     public IPlayerWindow? Window { get; init; }
 
+    public TimeSpan DoubleClickTime { get; init; } = TimeSpan.FromSeconds(0.5);
+
     /// <summary>The only variables that the game sees. No time server is named, so nothing reaches the network.</summary>
     public Dictionary<string, string> Environment { get; init; } = new() { ["QUESTFALL_TIME_SERVERS"] = "" };
 

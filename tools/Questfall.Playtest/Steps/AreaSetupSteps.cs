@@ -35,6 +35,13 @@ public static class AreaSetupSteps
             player.Wait(OpeningSeconds);
         }
 
+        /// <summary>Taps the arrow on the stages' "earlier" or "later" side, and waits for the page to turn.</summary>
+        public void TurnStages(string side)
+        {
+            player.Tap(player.Setup.PanelAreaSetup.Query<PageTurner>().Named(side).Single());
+            player.Wait(OpeningSeconds);
+        }
+
         /// <summary>The first slot of a line that has that status and no hero.</summary>
         public ADTeamSetupSlot LineUpSlot(BattleLine.LineType line, ADTeamSetupSlot.Status status = ADTeamSetupSlot.Status.Unlocked) =>
             player.Setup.AllTeamHeroSetupSlots.First(slot => slot.BattleLineType == line && slot.SlotStatus == status && slot.Unit is null);

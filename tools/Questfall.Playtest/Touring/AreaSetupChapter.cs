@@ -28,6 +28,8 @@ public static class AreaSetupChapter
         player.Confirm();
         player.Wait(1);
         album.Take("empty-line-up");
+        player.TurnStages("later");
+        album.Take("later-stages");
 
         var slots = player.Setup.EnabledTeamHeroSetupSlots;
         player.PlaceHero(heroes[0], slots[0]);

@@ -35,6 +35,12 @@ public static class IdleChapter
         player.Confirm();
         player.Wait(0.5);
         album.Take("collected");
+
+        // The boost's button sparkles again only once the wait for the next video is over.
+        player.OpenIdleArea(3);
+        player.Sleep(TimeSpan.FromHours(6));
+        player.Wait(1.5);
+        album.Take("boost-ready-again");
     }
 
     private static void TakeBoost(GamePlayer player, Album album)

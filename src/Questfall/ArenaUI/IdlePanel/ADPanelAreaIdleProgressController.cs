@@ -46,6 +46,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         CloseSubpanels();
         subPanelAreaIsInIdle.SetActive(true);
         SelectedArea = area;
+        idleBoost.LoadLastVideoTime();
         areaName.Text = area.ADAreaData.AreaName;
         SpawnHeroes();
         Progress.CalculateIdleProgress();
@@ -97,11 +98,16 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
                 SetPassedIdleTime(GeneratorController.Instance.CachedUtcNow - Progress.LastCompleteTime);
             }
 
+            // The wait for the next video may have run out.
+            InviteToBoost();
             yield return Wait.Seconds(RefreshSeconds);
         }
     }
 
     public void SetIdleBoostHighlighterParticles(bool value) => idleBoostHighlight.SetRunning(value);
+
+    /// <summary>Lets the boost button sparkle while a video can be watched and the boost's own window is closed.</summary>
+    private void InviteToBoost() => SetIdleBoostHighlighterParticles(!idleBoost.Object.ActiveSelf && idleBoost.IsVideoAllowed);
 
     protected override void OnCreated()
     {
@@ -135,7 +141,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
     private void BindBoost()
     {
         idleBoost = subPanelAreaIsInIdle.FirstPart<ADPanelGainIdleBoost>();
-        idleBoost.SubpanelClosed += (_, _) => SetIdleBoostHighlighterParticles(true);
+        idleBoost.SubpanelClosed += (_, _) => InviteToBoost();
         idleBoostHighlight = subPanelAreaIsInIdle.FirstPart<CornerWalk>();
         IncreaseIdleBonusButton = subPanelAreaIsInIdle.Part<Button>("increase button");
         IncreaseIdleBonusButton.OnClick.Add(() =>
@@ -157,7 +163,6 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
 
         yield return Wait.Seconds(subPanelSlides[^1].MoveInDuration / 2);
         liveUpdater = StartRoutine(LiveUpdate());
-        SetIdleBoostHighlighterParticles(!idleBoost.Object.ActiveSelf);
         AreaIdleProgressPanelOpened?.Invoke(this, EventArgs.Empty);
     }
 }

@@ -68,19 +68,26 @@ public sealed partial class ADPanelGainIdleBoost : Component
         closing = StartRoutine(FadeOut());
     }
 
+    /// <summary>Whether the shown area's wait for its next video is over.</summary>
+    public bool IsVideoAllowed => RemainingCooldown <= TimeSpan.Zero;
+
     public void Load()
     {
-        SaveLoadController.Instance.LoadValuesWithReader(reader => Progress.LastIdleBonusGainedThroughRewardedVideoTime =
-            reader.ReadOr(LastVideoTag, Progress.LastIdleBonusGainedThroughRewardedVideoTime));
+        LoadLastVideoTime();
         CheckAvailability();
     }
+
+    /// <summary>Reads when the shown area's last video was watched. Only the file keeps it from one scene to the next.</summary>
+    public void LoadLastVideoTime() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
+        Progress.LastIdleBonusGainedThroughRewardedVideoTime =
+            reader.ReadOr(LastVideoTag, Progress.LastIdleBonusGainedThroughRewardedVideoTime));
 
     public void Save() => SaveLoadController.Instance.SaveValuesWithWriter(
         writer => writer.Write(LastVideoTag, Progress.LastIdleBonusGainedThroughRewardedVideoTime), encrypt: true);
 
     public void CheckAvailability()
     {
-        var isAllowed = RemainingCooldown <= TimeSpan.Zero;
+        var isAllowed = IsVideoAllowed;
         liveUpdater?.Stop();
         watchButton.Interactable = isAllowed;
         amountText.Object.SetActive(isAllowed);
@@ -158,7 +165,7 @@ public sealed partial class ADPanelGainIdleBoost : Component
     private IEnumerable<Wait> FadeOut()
     {
         yield return Wait.For(Object.Get<TweenAlpha>().FadedOut());
-        SubpanelClosed?.Invoke(this, EventArgs.Empty);
         Object.SetActive(false);
+        SubpanelClosed?.Invoke(this, EventArgs.Empty);
     }
 }

@@ -51,13 +51,20 @@ public static class AreaSetupLayout
                 new Icon("lock icon", Place.Fill(8), Icons.Lock),
                 new Text("stage tag", Place.Fill(6, 2, 6, 4), TextStyles.Value),
             },
-            new Icon("stage next indicator", Metrics.Cell(24, 24), Icons.ArrowRight)),
+            new Icon("stage next indicator", Metrics.Cell(24, 24), Icons.ArrowRight)).As(out var stages),
         new RectObject("scroll indicators")
         {
-            new Icon("earlier", Place.Left(-8, 28, 28), Icons.Caret).With(caret => caret.LocalRotation = -90),
-            new Icon("later", Place.Right(-8, 28, 28), Icons.Caret).With(caret => caret.LocalRotation = 90),
+            PageArrow("earlier", Place.Left(-14, 40, 76), stages, -1),
+            PageArrow("later", Place.Right(-14, 40, 76), stages, 1),
         },
     };
+
+    /// <summary>Wider than its caret, for a finger, and reaching only a little way over the strip.</summary>
+    private static RectObject PageArrow(string name, Place place, RectObject stages, int direction) =>
+        new RectObject(name, place)
+        {
+            new Icon("caret", Place.Center(28, 28), Icons.Caret).With(caret => caret.LocalRotation = 90 * direction).As(out var caret),
+        }.Tappable().Holding(new PageTurner { List = stages.FirstPart<ScrollView>(), Arrow = caret.Get<Image>(), Direction = direction });
 
     /// <summary>Smaller than at the base, to fit between the two corner buttons.</summary>
     private static RectObject Purses() =>

@@ -1,3 +1,4 @@
+using Questfall.Shell.Purchasing;
 using Questfall.Units.Templates;
 
 namespace Questfall.HomeBase.Summoning;
@@ -28,7 +29,7 @@ public sealed partial class HBPanelUnitCreationController
     public void TryCreateLQHero(
         int amount, int customRarity = RolledRarity, IEnumerable<HeroTemplate>? eligbleUnits = null, bool highlightFirstHero = false)
     {
-        if (TryBuy(Game.PlayerData.Gold, GetLQSummonCosts()[amount], amount, eligbleUnits) is not { } picks)
+        if (TryBuy(Payment.Gold(GetLQSummonCosts()[amount]), amount, eligbleUnits) is not { } picks)
         {
             return;
         }
@@ -43,7 +44,7 @@ public sealed partial class HBPanelUnitCreationController
     public void TryCreateHQHero(
         int amount, int customRarity = RolledRarity, IEnumerable<HeroTemplate>? eligbleUnits = null, bool highlightFirstHero = false)
     {
-        if (TryBuy(Game.PlayerData.Gems, GetHQSummonCosts()[amount], amount, eligbleUnits) is not { } picks)
+        if (TryBuy(Payment.Gems(GetHQSummonCosts()[amount]), amount, eligbleUnits) is not { } picks)
         {
             return;
         }
@@ -79,21 +80,15 @@ public sealed partial class HBPanelUnitCreationController
     }
 
     /// <summary>Picks before it pays, so that a summon to which nobody can come costs nothing.</summary>
-    private List<HeroTemplate>? TryBuy(Currency purse, double price, int amount, IEnumerable<HeroTemplate>? eligible)
+    private List<HeroTemplate>? TryBuy(Payment payment, int amount, IEnumerable<HeroTemplate>? eligible)
     {
-        if (price > purse.Amount)
+        if (payment.Cost > payment.Purse.Amount)
         {
             return null;
         }
 
         var picks = GetNewHeroTemplates(eligible?.ToList() is { Count: > 0 } given ? given : DefaultChoice(amount), amount);
-        if (picks.Count == 0)
-        {
-            return null;
-        }
-
-        purse.Amount -= price;
-        return picks;
+        return picks.Count > 0 && payment.TryPayAtOnce() ? picks : null;
     }
 
     /// <summary>A single summon never repeats the hero who came last.</summary>

@@ -48,7 +48,7 @@ public sealed class SummonBoard
     {
         var (trigger, squeeze) = (button.Object.Get<PointerTrigger>(), button.Object.Get<TweenScale>());
         var isSqueezed = false;
-        owner.Listen(trigger.PointerDown, () => Squeeze(button.Enabled));
+        owner.Listen(trigger.PointerDown, () => Squeeze(button.Enabled && !button.IsResting));
 
         // Also for a button that its own click has switched off, or it would stay small.
         owner.Listen(trigger.PointerUp, () => Squeeze(false));

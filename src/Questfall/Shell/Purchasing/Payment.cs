@@ -38,4 +38,19 @@ public sealed record Payment(string Name, Currency Purse, double Cost)
         Purse.Amount -= Cost;
         return true;
     }
+
+    /// <summary>
+    /// As <see cref="TryPay"/>, for a press that buys without a question. The button that paid then takes one press at a time:
+    /// a double click buys once, and the press after it meets the new price.
+    /// </summary>
+    public bool TryPayAtOnce()
+    {
+        if (!TryPay())
+        {
+            return false;
+        }
+
+        Button.Clicking?.Rest();
+        return true;
+    }
 }

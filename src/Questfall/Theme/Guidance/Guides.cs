@@ -14,11 +14,14 @@ public static class Guides
     private const float FrameGlow = 20;
 
     /// <summary>Adds the "hand indicator", whose fingertip rests inside the target.</summary>
-    public static T WithHand<T>(this T target) where T : RectObject
+    /// <param name="target">What the hand points at.</param>
+    /// <param name="tip">Where the fingertip rests, as a share of the target's size; unless given, right of and below its middle.</param>
+    /// <param name="nudge">Pixels by which the fingertip moves from there.</param>
+    public static T WithHand<T>(this T target, Vector2? tip = null, Vector2 nudge = default) where T : RectObject
     {
-        var (tip, size) = (new Vector2(0.7f, 0.36f), Art.Load("Hand").Size);
+        var (anchor, size) = (tip ?? new Vector2(0.7f, 0.36f), Art.Load("Hand").Size);
         var fingertip = new Vector2(35 / size.X, 1 - (3 / size.Y));
-        var hand = new Picture("hand indicator", new Place(tip, tip, default, size, fingertip), Art.Load("Hand"))
+        var hand = new Picture("hand indicator", new Place(anchor, anchor, nudge, size, fingertip), Art.Load("Hand"))
         {
             new TweenPosition
             {

@@ -96,6 +96,27 @@ public sealed class IdleBoostTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheSparksInviteOnlyWhileAVideoCanBeWatched()
+    {
+        Player.OpenIdleArea(1);
+        Assert.True(Sparks().IsRunning);
+        Player.OpenIdleBoost();
+        Player.WatchVideo();
+        Player.CloseIdleBoost();
+        Assert.False(Sparks().IsRunning);
+
+        Player.Kill();
+        arena.Restart(after: TimeSpan.FromHours(6) - TimeSpan.FromSeconds(10));
+        Player.OpenIdleArea(1);
+        Assert.False(Sparks().IsRunning);
+
+        Player.Wait(11);
+        Assert.True(Sparks().IsRunning);
+
+        CornerWalk Sparks() => Player.Setup.PanelAreaSetup.FirstPart<CornerWalk>();
+    }
+
     [Theory]
     [InlineData(5, "4.8 hours")]
     [InlineData(24, "1 hour.")]

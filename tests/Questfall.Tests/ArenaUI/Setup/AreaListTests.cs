@@ -100,6 +100,28 @@ public sealed class AreaListTests : SetupScene
     }
 
     [Fact]
+    public void TheArrowsBesideTheStagesTurnThemByAPageUntilTheEnd()
+    {
+        Owned.Gems.Amount = 1;
+        Player.OpenArea(2);
+        Player.Pay("gems");
+        var list = Setup.AllStageButtons[1].FindAbove<ScrollView>()!;
+        var (earlier, later) = (Arrow("earlier"), Arrow("later"));
+        var page = list.RectObject.Size.X;
+        Assert.Equal((false, true), (earlier.Enabled, later.Enabled));
+
+        Player.TurnStages("later");
+        Assert.Equal(Math.Min(page, list.MaxOffset), list.Offset, 0.01);
+        Assert.True(earlier.Enabled);
+        Assert.Equal(list.MaxOffset <= page, !later.Enabled);
+
+        Player.TurnStages("earlier");
+        Assert.Equal(Math.Max(0, list.MaxOffset - page), list.Offset, 0.01);
+
+        Button Arrow(string name) => Setup.PanelAreaSetup.Query<PageTurner>().Named(name).Single().Object.Get<Button>();
+    }
+
+    [Fact]
     public void AFarmingAreaSaysSoUntilItsHeroesLeave()
     {
         Player.SetOut(1, NewHero());

@@ -67,6 +67,35 @@ public sealed class SummoningTests : IDisposable
         Assert.Equal(1e9, Owned.Gold.Amount);
     }
 
+    [Theory]
+    [InlineData(false, 1000, 20_000)]
+    [InlineData(true, 1, 1)]
+    public void ASummonButtonTakesOnePurchaseAtATimeAndShowsItsNewPriceFirst(bool forGems, double price, double next)
+    {
+        Owned.Gold.Amount = 300;
+        for (var i = 0; i < 3; i++)
+        {
+            Circle.TryCreateLQHero(1);
+        }
+
+        var (purse, button) = forGems ? (Owned.Gems, Circle.SummonHQButtons[1]) : (Owned.Gold, Circle.SummonLQButtons[1]);
+        var place = ScriptedPlayer.PlaceOf(button.Object);
+        purse.Amount = price - 1;
+        player.TapAt(place);
+        purse.Amount = price + next;
+        player.TapAt(place);
+        Assert.Equal(next, purse.Amount);
+
+        player.Wait(0.15);
+        player.TapAt(place);
+        Assert.Equal((4, next), (Owned.OwnedHeroes.Count, purse.Amount));
+        Assert.Equal(GeneratorHelpers.FormatNumber(next), button.Object.Get<PriceTag>().Label.Text);
+
+        player.Wait(0.5);
+        player.TapAt(place);
+        Assert.Equal((5, 0), (Owned.OwnedHeroes.Count, purse.Amount));
+    }
+
     [Fact]
     public void GemRaritiesAreMostlyLowAndNowAndThenHigh()
     {
