@@ -134,6 +134,13 @@ public class Button : Component, IPointerHandler, IDrawScope
         ShowState();
     }
 
+    // Switched off or hidden, it hears nothing of the pointer, so it would still look lit or pressed when it came back.
+    protected override void OnDeactivated()
+    {
+        (isHovered, isPressed) = (false, false);
+        ShowState();
+    }
+
     private void ShowState()
     {
         if (RestingSprite is not null)

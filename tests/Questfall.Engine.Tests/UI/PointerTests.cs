@@ -124,6 +124,26 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AButtonSwitchedOffUnderThePointerComesBackUnlitAndUnpressed()
+    {
+        var button = buttons[0];
+        player.App.Input.Move(InputState.Mouse, ScriptedPlayer.PlaceOf(button.Object));
+        player.App.Input.Press(InputState.Mouse, ScriptedPlayer.PlaceOf(button.Object));
+        player.Step();
+        Assert.Equal(ButtonState.Pressed, button.State);
+
+        button.Enabled = false;
+        player.App.Input.Move(InputState.Mouse, Vector2.One);
+        player.App.Input.Release(InputState.Mouse, Vector2.One);
+        player.Step(2);
+        button.Enabled = true;
+        player.Step();
+
+        Assert.Equal(ButtonState.Resting, button.State);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void QuickClicksEachGetAPressALiftAndAFrameWithoutFingers()
     {
         var phases = new List<TouchPhase?>();
