@@ -64,6 +64,7 @@ internal sealed partial class FirstHour
         player.App.RequestClose();
         player.WaitUntil(() => player.Question is not null, 2, "a question after the close button");
         var box = player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
+        player.Wait(PanelSteps.FadeSeconds);
         Shoot("quit-question-mid-fight");
         Check(player.Question == QuitQuestion, $"The close button asked \"{player.Question}\".");
         Check(box.Subtitle is { IsActive: true, Text.Length: > 0 }, "The quit question has no warning under it.");

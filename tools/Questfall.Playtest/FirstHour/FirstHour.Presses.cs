@@ -68,7 +68,7 @@ internal sealed partial class FirstHour
     /// </summary>
     private void DoubleClick(SceneObject target, Button button)
     {
-        var before = Holdings.Now();
+        var (before, isGuided) = (Holdings.Now(), FocusArea.IsAnyShown);
         player.Tap(target);
         var expected = SummonPrice(button);
         if (!button.IsResting && expected is null)
@@ -76,16 +76,21 @@ internal sealed partial class FirstHour
             return;
         }
 
-        var (after, shown) = (Holdings.Now(), target.TryGet<PriceTag>()?.Label.Text);
+        var (after, shown, firstPress) = (Holdings.Now(), target.TryGet<PriceTag>()?.Label.Text, played);
         player.TapAt(ScriptedPlayer.PlaceOf(target));
-        var again = Holdings.Now();
+        var (again, gap) = (Holdings.Now(), played - firstPress);
         Shoot($"double-click-{target.Name.Replace(' ', '-')}");
 
         var name = target.Path;
         Check(after != before, $"{name} bought nothing.");
         Check(again == after, $"A double click on {name} bought twice: {before}, then {after}, then {again}.");
         Check(shown == expected, $"After its purchase {name} showed {shown} rather than the new price {expected}.");
-        purchases.Add($"{name}: {before.Spent(after)}; after the double click {before.Spent(again)}; price now {shown}");
+        Check(gap < player.Host.DoubleClickTime.TotalSeconds, Invariant($"The second press came {gap:0.00} s after the first."));
+
+        // The tutorial hands over the price of its gifts just before the summon takes it.
+        var gift = isGuided && after.Heroes > before.Heroes && before.Spent(after).StartsWith("nothing", StringComparison.Ordinal);
+        purchases.Add(Invariant($"{target.Name}{(gift ? " (the tutorial's gift)" : "")}: {before.Spent(after)}; ")
+            + Invariant($"with a second press {gap:0.00} s later, {before.Spent(again)}; price shown then {shown}"));
     }
 
     /// <summary>What a summon button should show now, or null for any other button.</summary>

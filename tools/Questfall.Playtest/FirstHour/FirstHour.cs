@@ -17,6 +17,9 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
     private const string FirstPassive = "first passive";
     private const int MostVisits = 3;
 
+    /// <summary>Game seconds from the first enemy's arrival to the middle of the fight.</summary>
+    private const double FirstBlows = 3;
+
     private readonly List<string> faults = [];
     private readonly List<string> purchases = [];
     private readonly OrderedDictionary<string, (double Played, double Clock)> firsts = [];
@@ -32,6 +35,7 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
 
         var newcomer = new Newcomer(player) { BeforeTap = LookAtHand, PressesInstead = Press };
         newcomer.FollowUntil(IsFirstFightUnderWay);
+        player.Wait(FirstBlows);
         TryKeysInTheFirstFight();
         CloseTheWindowMidFight();
 
@@ -59,6 +63,7 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
                 : $"  {moment,-20} none");
         }
 
+        output.WriteLine(Invariant($"  {"end of the run",-20} {played / 60,6:0.0}  {(player.Host.Clock.GetUtcNow() - started).TotalMinutes,7:0.0}"));
         output.WriteLine("Purchases double-clicked:");
         purchases.ForEach(purchase => output.WriteLine($"  {purchase}"));
         output.WriteLine($"Screenshots: {shots} in {folder}");
@@ -104,6 +109,14 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
         }
     }
 
-    private void Shoot(string moment) =>
-        window.Photograph(player.Scene, Path.Combine(folder, Invariant($"{++shots:00}-{moment}.png")));
+    /// <summary>Takes the window's picture, and counts text that does not fit in it as a fault.</summary>
+    private void Shoot(string moment)
+    {
+        var name = Invariant($"{++shots:00}-{moment}");
+        window.Photograph(player.Scene, Path.Combine(folder, name + ".png"));
+        foreach (var label in player.Scene.Query<Label>().ToList().Where(label => label.Enabled && label.Overflows))
+        {
+            faults.Add($"{name}: \"{label.Text}\" does not fit {label.Object.Path}.");
+        }
+    }
 }

@@ -17,7 +17,8 @@ internal readonly record struct Holdings(double Gold, double Gems, double Shards
         var costs = new[] { ("gold", Gold - after.Gold), ("gems", Gems - after.Gems), ("shards", Shards - after.Shards) }
             .Where(cost => cost.Item2 != 0)
             .Select(cost => string.Create(CultureInfo.InvariantCulture, $"{cost.Item2:0.##} {cost.Item1}"));
-        return $"{string.Join(" and ", costs.DefaultIfEmpty("nothing"))} for {after.Heroes - Heroes} hero(es)";
+        var heroes = after.Heroes - Heroes;
+        return $"{string.Join(" and ", costs.DefaultIfEmpty("nothing"))} for {heroes} {(heroes == 1 ? "hero" : "heroes")}";
     }
 
     public override string ToString() =>
