@@ -67,6 +67,9 @@ public static class NewcomerRun
             hour.Report(Console.Out);
         }
 
+        // Once the game's window has gone, so that the only window of that name is the box.
+        faults = [.. faults, .. FatalStart.Check(Path.Combine(folder, "fatal-start.png"))];
+
         // The window's own errors go to its log rather than to the game's host.
         var logged = Directory.GetFiles(logFolder, "questfall.log*")
             .SelectMany(File.ReadLines)
