@@ -1,5 +1,6 @@
 using Questfall.Playtest;
 using Questfall.Playtest.Benchmarks;
+using Questfall.Playtest.FirstHour;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Pacing;
 using Questfall.Playtest.Soaking;
@@ -15,6 +16,7 @@ try
         ["pacing", .. var seeds] when seeds.All(seed => int.TryParse(seed, out _)) => PacingRun.Run([.. seeds.Select(int.Parse)]),
         ["soak", .. var options] => Soak.Run(options),
         ["bench", .. var parts] => Bench.Run(parts),
+        ["newcomer", .. var folder] when folder.Length <= 1 => NewcomerRun.Run(folder.FirstOrDefault()),
         _ => ShowUsage(),
     };
 }
@@ -35,6 +37,8 @@ static int ShowUsage()
           soak [TRIAL...]            plays for a long time, and names the seed of whatever fails
                [--short] [--seed N] [--runs N] [--threads N]
           bench [PART...]            measures speed and memory in the real window
+          newcomer [FOLDER]          plays a new save in the real window to area 2's first win, trying what a newcomer
+                                     met, and writes a screenshot of each check
         """);
     return 2;
 }

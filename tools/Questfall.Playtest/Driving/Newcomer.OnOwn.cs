@@ -35,7 +35,8 @@ public sealed partial class Newcomer
         TapOnceInReach(panel.SummonLQButtons[1]);
     }
 
-    private void Farm()
+    /// <summary>Wins the second area if it has not been won, lets it farm for an hour, and collects.</summary>
+    public void Farm()
     {
         if (IsAtHome)
         {

@@ -38,6 +38,9 @@ public sealed partial class Newcomer(GamePlayer player)
     /// <summary>Called with what is about to be tapped.</summary>
     public Action<SceneObject>? BeforeTap { get; init; }
 
+    /// <summary>Called with what is about to be tapped; true when it has been pressed some other way, such as by a key.</summary>
+    public Func<SceneObject, bool>? PressesInstead { get; init; }
+
     /// <summary>From wherever the game stands to the third hero.</summary>
     public void PlayTutorial()
     {
@@ -98,7 +101,7 @@ public sealed partial class Newcomer(GamePlayer player)
         {
             player.Decline();
         }
-        else
+        else if (PressesInstead?.Invoke(target) != true)
         {
             player.Tap(target);
         }

@@ -11,7 +11,7 @@ namespace Questfall.Playtest.Steps;
 public static class BattleSteps
 {
     /// <summary>Long enough for the menu to pop up or shrink away.</summary>
-    private const double MenuSeconds = 0.5;
+    internal const double MenuSeconds = 0.5;
 
     private const double LongestStageSeconds = 1800;
 
