@@ -160,6 +160,31 @@ public sealed class IdleFarmingTests
         Assert.False(Progress.CalculateIdleProgress());
     }
 
+    /// <summary>A run at a time, as the panel may ask, or all at once: each stage's enemies draw on where they stopped.</summary>
+    [Fact]
+    public void AnAbsenceWorkedOutRunByRunYieldsAsInOneGo()
+    {
+        Assert.Equal(Yield(long.MaxValue), Yield(1));
+
+        static string Yield(long killsAtATime)
+        {
+            using var arena = Farming("Hoarder", 50, 100);
+            arena.Restart(after: TimeSpan.FromDays(3));
+            var reckoning = Progress.StartIdleReckoning();
+            while (!reckoning.Advance(killsAtATime))
+            {
+            }
+
+            Assert.True(Progress.Credit(reckoning));
+            return string.Join(
+                ", ",
+                [
+                    Progress.AccumulatedMoney.Amount, Progress.AccumulatedExp.Amount, Progress.IdleBonus, Progress.LastIdleCalcedStage,
+                    .. Progress.AccumulatedLoot.Select(thing => thing.LookupID),
+                ]);
+        }
+    }
+
     [Fact]
     public void AnAreaStopsFindingThingsWhenItHoldsTheMostButFarmsOn()
     {
