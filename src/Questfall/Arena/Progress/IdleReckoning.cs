@@ -25,6 +25,7 @@ public sealed class IdleReckoning
     private readonly int room;
     private double remaining;
     private int next;
+    private int last = -1;
 
     internal IdleReckoning(ADAreaProgressInfo progress, double seconds)
     {
@@ -42,13 +43,13 @@ public sealed class IdleReckoning
     /// <summary>How much of the time away has been worked out, from 0 to 1.</summary>
     public double Share => counted > 0 ? Math.Clamp(1 - (remaining / counted), 0, 1) : 1;
 
-    internal bool RanAny { get; private set; }
+    internal bool RanAny => last >= 0;
 
     internal double StartBonus { get; }
 
     internal double Bonus { get; private set; }
 
-    internal int LastStage { get; private set; }
+    internal int LastStage => stages[last].StageNumber;
 
     internal double Money { get; private set; }
 
@@ -71,9 +72,8 @@ public sealed class IdleReckoning
             FarmOnce(enemies);
             done += enemies.Length + ((found.Count - finds) * KillsPerFind);
             remaining -= run;
-            next = (next + 1) % stages.Length;
-            LastStage = stage.StageNumber;
-            RanAny = true;
+            last = next;
+            next = next + 1 < stages.Length ? next + 1 : 0;
         }
 
         return IsDone;
