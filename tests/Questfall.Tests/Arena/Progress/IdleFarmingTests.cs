@@ -266,6 +266,21 @@ public sealed class IdleFarmingTests
         Assert.True(Progress.AccumulatedExp.Amount > 0);
     }
 
+    /// <summary>Watching needs only the heroes' spots; reading the loot anew would make every thing again.</summary>
+    [Fact]
+    public void WatchingLeavesTheFoundThingsAsTheyAre()
+    {
+        using var arena = Farming("Hoarder", 50);
+        arena.Restart(after: TimeSpan.FromMinutes(10.5));
+        Progress.CalculateIdleProgress();
+        var loot = Progress.AccumulatedLoot.ToList();
+
+        arena.Driver.Enter(1);
+
+        Assert.NotEmpty(loot);
+        Assert.Equal(loot, Progress.AccumulatedLoot, ReferenceEqualityComparer.Instance);
+    }
+
     private static string Farm() => string.Join(
         ", ",
         [
