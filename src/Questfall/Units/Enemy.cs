@@ -38,9 +38,8 @@ public sealed class Enemy : UnitBase
         }
     }
 
-    /// <summary>Rolls what the enemy yields when it is defeated. Idle areas ask this very often, so it is cheap.</summary>
+    /// <summary>Rolls what the enemy yields when it is defeated.</summary>
     /// <param name="findsThings">Whether items and abilities are rolled too, or only gold and experience.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public EnemyDrops GetDrops(double expMultiplier, double goldMultiplier, double droppableMultiplier, bool findsThings = true)
     {
         if (expMultiplier < 1 || goldMultiplier < 1 || droppableMultiplier < 1)
@@ -51,21 +50,59 @@ public sealed class Enemy : UnitBase
             throw new ArgumentException(name + " cannot be < 1");
         }
 
-        var luck = Math.Max(1, droppableMultiplier * 0.25);
+        var kill = new Kill(LuckOf(droppableMultiplier), goldMultiplier, expMultiplier);
+        var (money, exp) = (0.0, 0.0);
+        var (items, abilities) = StartFarming().Defeat(kill, findsThings, ref money, ref exp) ?? ([], []);
+        return new EnemyDrops(items, abilities, money, exp);
+    }
+
+    /// <summary>The factor that a drop multiplier puts on the chance of each thing.</summary>
+    internal static double LuckOf(double droppableMultiplier) => Math.Max(1, droppableMultiplier * 0.25);
+
+    /// <summary>What the enemy's defeats are rolled with while its level and difficulty stay as they are.</summary>
+    internal Farmer StartFarming()
+    {
         if (dropTable is null || dropTable.Difficulty != BaseDifficulty)
         {
             dropTable = new DropTable(EnemyTemplate!.CustomDroppables, BaseDifficulty);
         }
 
         random ??= new QuickRandom();
-        var (items, abilities) = findsThings ? dropTable.Roll(luck, random) : ([], []);
+        return new Farmer(
+            dropTable, random, Gold: Level * 18.0 * (BaseDifficulty * 8.0) * 6, Experience: Level * 22.0 * (BaseDifficulty * 6.0));
+    }
 
-        var gold = Level * 18.0 * (BaseDifficulty * 8.0) * 6;
-        var experience = Level * 22.0 * (BaseDifficulty * 6.0);
-        return new EnemyDrops(
-            items,
-            abilities,
-            Money: Math.Truncate(double.Lerp(gold, 1.5 * gold, random.NextDouble()) * goldMultiplier),
-            Exp: double.Lerp(2 * experience, 2.5 * experience, random.NextDouble()) * expMultiplier);
+    /// <summary>What every defeat of a run is rolled with.</summary>
+    /// <param name="Luck">See <see cref="LuckOf"/>.</param>
+    internal readonly record struct Kill(double Luck, double GoldMultiplier, double ExpMultiplier);
+
+    /// <summary>
+    /// Rolls defeats of one enemy. Idle areas work out millions of them, nearly all of which find nothing, so that case makes
+    /// nothing and looks nothing up.
+    /// </summary>
+    /// <param name="Gold">The least gold of a defeat, before the multiplier.</param>
+    /// <param name="Experience">Half the least experience of a defeat, before the multiplier.</param>
+    internal readonly record struct Farmer(DropTable Table, QuickRandom Random, double Gold, double Experience)
+    {
+        /// <summary>Rolls one defeat and adds its gold and experience to the sums.</summary>
+        /// <returns>What was found, if anything.</returns>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (WearableItem[] Items, PassiveAbility[] Abilities)? Defeat(in Kill kill, bool findsThings, ref double money, ref double exp)
+        {
+            (WearableItem[], PassiveAbility[])? found = null;
+            ref var shared = ref Random.State;
+            var state = shared;
+            if (findsThings && QuickRandom.NextDouble(ref state) is var draw && Table.MayHit(draw, kill.Luck))
+            {
+                shared = state;
+                found = Table.RollAfter(draw, kill.Luck, Random);
+                state = shared;
+            }
+
+            money += Math.Truncate(double.Lerp(Gold, 1.5 * Gold, QuickRandom.NextDouble(ref state)) * kill.GoldMultiplier);
+            exp += double.Lerp(2 * Experience, 2.5 * Experience, QuickRandom.NextDouble(ref state)) * kill.ExpMultiplier;
+            shared = state;
+            return found;
+        }
     }
 }

@@ -48,6 +48,9 @@ public sealed partial class ADArea
         SaveLoadController.Instance.LoadValuesWithReader(reader => Read(reader, ADAreaData, this));
     }
 
+    /// <summary>Puts the farming heroes back on their spots: all that watching them needs, and far less than their loot.</summary>
+    private void LoadFormation() => SaveLoadController.Instance.LoadValuesWithReader(reader => ReadFormation(reader, ADAreaData, this));
+
     internal static string Tag(ADAreaData area, string key) => SaveTag.Join($"area_#_{area.Area}", key);
 
     /// <summary>Reads all that <see cref="Load"/> will, in any scene, and throws if some of it is missing.</summary>
@@ -74,6 +77,13 @@ public sealed partial class ADArea
             return;
         }
 
+        ReadFormation(reader, area, owner);
+        var stages = owner?.AllAreaStageTemplates ?? ADAreaDatabase.GetAreaStageTemplates(area);
+        ADAreaProgressInfo.Read(reader, area, stages, owner?.AreaProgressInfo);
+    }
+
+    private static void ReadFormation(SaveReader reader, ADAreaData area, ADArea? owner)
+    {
         foreach (var line in BattleLine.BackToFront.Reverse().Where(line => area.GetHeroSpotCount(line) > 0))
         {
             var formation = BattleLine.ReadFormation(reader, area, line);
@@ -82,9 +92,6 @@ public sealed partial class ADArea
                 (owner.PlayerTeam.GetBattleLine(line) ?? throw owner.Lacks($"{line} line")).Place(formation);
             }
         }
-
-        var stages = owner?.AllAreaStageTemplates ?? ADAreaDatabase.GetAreaStageTemplates(area);
-        ADAreaProgressInfo.Read(reader, area, stages, owner?.AreaProgressInfo);
     }
 
     private static string StateTag(ADAreaData area) => Tag(area, "state");

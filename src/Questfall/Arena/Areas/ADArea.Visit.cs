@@ -103,7 +103,7 @@ public sealed partial class ADArea
 
     private void ShowFarmingHeroes()
     {
-        Load();
+        LoadFormation();
         foreach (var (hero, spawnpoint) in PlayerTeam.UnitsWithSpawnpoint)
         {
             if (PlayerTeam.SpawnUnitOnSpecificSpawnpoint(hero, spawnpoint) is not { } controller)

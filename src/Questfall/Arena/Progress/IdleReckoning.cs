@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Questfall.Units;
 using Questfall.Units.Entities;
 
 namespace Questfall.Arena.Progress;
@@ -15,18 +16,23 @@ public sealed class IdleReckoning
     /// <summary>What a thing found weighs against a kill in <see cref="Advance"/>: making it costs about as much.</summary>
     private const int KillsPerFind = 50;
 
-    private readonly IReadOnlyList<StageClearInformation> stages;
+    private readonly StageClearInformation[] stages;
+
+    /// <summary>Each stage's enemies, set to be farmed when the stage is first run.</summary>
+    private readonly Enemy.Farmer[]?[] farmers;
     private readonly double counted;
     private readonly List<IGameItem> found = [];
     private readonly int room;
     private double remaining;
     private int next;
+    private int last = -1;
 
     internal IdleReckoning(ADAreaProgressInfo progress, double seconds)
     {
-        stages = progress.StageClearInfos;
+        stages = [.. progress.StageClearInfos];
+        farmers = new Enemy.Farmer[stages.Length][];
         remaining = counted = seconds;
-        next = stages.Count(info => info.StageNumber <= progress.LastIdleCalcedStage) % stages.Count;
+        next = stages.Count(info => info.StageNumber <= progress.LastIdleCalcedStage) % stages.Length;
         Bonus = StartBonus = progress.IdleBonus;
         room = Math.Max(0, ADAreaProgressInfo.MostUncollectedThings - progress.AccumulatedLoot.Count);
     }
@@ -37,13 +43,13 @@ public sealed class IdleReckoning
     /// <summary>How much of the time away has been worked out, from 0 to 1.</summary>
     public double Share => counted > 0 ? Math.Clamp(1 - (remaining / counted), 0, 1) : 1;
 
-    internal bool RanAny { get; private set; }
+    internal bool RanAny => last >= 0;
 
     internal double StartBonus { get; }
 
     internal double Bonus { get; private set; }
 
-    internal int LastStage { get; private set; }
+    internal int LastStage => stages[last].StageNumber;
 
     internal double Money { get; private set; }
 
@@ -62,12 +68,12 @@ public sealed class IdleReckoning
             var run = stage.StageClearDuration * ADAreaProgressInfo.RunFactor;
             Bonus += run * ADAreaProgressInfo.BonusPerSecond;
             var finds = found.Count;
-            FarmOnce(stage);
-            done += stage.Roster.Length + ((found.Count - finds) * KillsPerFind);
+            var enemies = farmers[next] ??= FarmersOf(stage);
+            FarmOnce(enemies);
+            done += enemies.Length + ((found.Count - finds) * KillsPerFind);
             remaining -= run;
-            next = (next + 1) % stages.Count;
-            LastStage = stage.StageNumber;
-            RanAny = true;
+            last = next;
+            next = next + 1 < stages.Length ? next + 1 : 0;
         }
 
         return IsDone;
@@ -75,29 +81,38 @@ public sealed class IdleReckoning
 
     // A month is millions of kills, and is over before the runtime would optimise this by itself.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FarmOnce(StageClearInformation stage)
+    private void FarmOnce(Enemy.Farmer[] enemies)
     {
         var bonus = (float)(Bonus / ADAreaProgressInfo.MaxIdleBonus);
         var expMultiplier = Multiplier(ADAreaProgressInfo.FullExpMultiplier, bonus);
         var goldMultiplier = Multiplier(ADAreaProgressInfo.FullGoldMultiplier, bonus);
         var dropMultiplier = Multiplier(ADAreaProgressInfo.FullDropMultiplier, bonus);
+        var kill = new Enemy.Kill(Enemy.LuckOf(dropMultiplier), goldMultiplier, expMultiplier);
         double money = 0, exp = 0;
 
-        foreach (var enemy in stage.Roster)
+        foreach (ref readonly var enemy in enemies.AsSpan())
         {
-            var drops = enemy.GetDrops(expMultiplier, goldMultiplier, dropMultiplier, findsThings: found.Count < room);
-            if (drops.Items.Length + drops.Abilities.Length > 0)
+            if (enemy.Defeat(kill, found.Count < room, ref money, ref exp) is var (items, abilities))
             {
-                Keep(drops.Items);
-                Keep(drops.Abilities);
+                Keep(items);
+                Keep(abilities);
             }
-
-            money += drops.Money;
-            exp += drops.Exp;
         }
 
         Money += money;
         Exp += exp;
+    }
+
+    private static Enemy.Farmer[] FarmersOf(StageClearInformation stage)
+    {
+        var roster = stage.Roster;
+        var enemies = new Enemy.Farmer[roster.Length];
+        for (var i = 0; i < roster.Length; i++)
+        {
+            enemies[i] = roster[i].StartFarming();
+        }
+
+        return enemies;
     }
 
     private void Keep(IEnumerable<IGameItem> things) => found.AddRange(things.Take(room - found.Count));

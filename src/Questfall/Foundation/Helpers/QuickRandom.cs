@@ -8,7 +8,13 @@ public sealed class QuickRandom
     private ulong state = (ulong)General.Random.NextInt64();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public double NextDouble()
+    public double NextDouble() => NextDouble(ref state);
+
+    /// <summary>Lends the state for a run of draws in a register, and takes it back: each draw depends on the one before.</summary>
+    internal ref ulong State => ref state;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static double NextDouble(ref ulong state)
     {
         var bits = state += 0x9E3779B97F4A7C15;
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;

@@ -5,7 +5,15 @@ namespace Questfall.Shell.Persistence;
 /// <summary>Saves any number of abilities in one batch, and rebuilds them in one pass.</summary>
 public static class MassAbilitySaverLoader
 {
-    public static void Save(IEnumerable<AbilityBase> abilities) => SavedValues.Write(abilities.Select(ability => ability.GetSaveValues()));
+    public static void Save(IEnumerable<AbilityBase> abilities) => SaveLoadController.Instance.SaveValuesWithWriter(
+        writer =>
+        {
+            foreach (var ability in abilities)
+            {
+                ability.WriteTo(writer);
+            }
+        },
+        encrypt: true);
 
     /// <summary>The abilities in the order of their entries, blanks included.</summary>
     public static List<AbilityBase> Load(IEnumerable<string> entries)

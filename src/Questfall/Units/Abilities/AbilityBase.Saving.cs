@@ -30,6 +30,17 @@ public abstract partial class AbilityBase
 
     public void Save() => SavedValues.Write([GetSaveValues()]);
 
+    /// <summary>Writes what <see cref="GetSaveValues"/> holds, each value as its own type: thousands are saved at once.</summary>
+    internal void WriteTo(SaveWriter writer)
+    {
+        if (LastUseTime is not null)
+        {
+            writer.Write(SaveTags.LastUseTime, LastUseTime.Value);
+        }
+
+        writer.Write(SaveTags.Rarity, rarity);
+    }
+
     public void Load() => SaveLoadController.Instance.LoadValuesWithReader(reader =>
     {
         if (reader.TagExists(SaveTags.LastUseTime))

@@ -54,17 +54,19 @@ internal sealed class DropTable
 
     public int Difficulty { get; }
 
-    /// <summary>Fresh copies of what dropped.</summary>
-    /// <param name="luck">The factor on every chance.</param>
-    /// <param name="random">What decides.</param>
+    /// <summary>Whether a first draw may let anything drop. Nearly every entry misses, so one draw settles which is the first
+    /// from there on to hit, if any; this says whether there can be one at all.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public (WearableItem[] Items, PassiveAbility[] Abilities) Roll(double luck, QuickRandom random) =>
-        NextHit(0, luck, random) is { } first ? RollFrom(first, luck, random) : ([], []);
+    public bool MayHit(double draw, double luck) => draw * 100 < fixedPercent + luck * luckyPercent;
 
-    /// <summary>Nearly every entry misses, so one draw settles which is the first from there on to hit, if any.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    /// <summary>Fresh copies of what dropped, after a first draw for which <see cref="MayHit"/> holds.</summary>
+    /// <param name="luck">The factor on every chance.</param>
+    /// <param name="random">What decides the rest.</param>
+    public (WearableItem[] Items, PassiveAbility[] Abilities) RollAfter(double draw, double luck, QuickRandom random) =>
+        HitBy(draw, 0, luck) is { } first ? RollFrom(first, luck, random) : ([], []);
+
     private int? NextHit(int from, double luck, QuickRandom random) =>
-        random.NextDouble() is var draw && draw * 100 < fixedPercent + luck * luckyPercent ? HitBy(draw, from, luck) : null;
+        random.NextDouble() is var draw && MayHit(draw, luck) ? HitBy(draw, from, luck) : null;
 
     private int? HitBy(double draw, int from, double luck)
     {

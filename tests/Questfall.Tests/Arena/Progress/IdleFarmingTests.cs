@@ -160,6 +160,31 @@ public sealed class IdleFarmingTests
         Assert.False(Progress.CalculateIdleProgress());
     }
 
+    /// <summary>A run at a time, as the panel may ask, or all at once: each stage's enemies draw on where they stopped.</summary>
+    [Fact]
+    public void AnAbsenceWorkedOutRunByRunYieldsAsInOneGo()
+    {
+        Assert.Equal(Yield(long.MaxValue), Yield(1));
+
+        static string Yield(long killsAtATime)
+        {
+            using var arena = Farming("Hoarder", 50, 100);
+            arena.Restart(after: TimeSpan.FromDays(3));
+            var reckoning = Progress.StartIdleReckoning();
+            while (!reckoning.Advance(killsAtATime))
+            {
+            }
+
+            Assert.True(Progress.Credit(reckoning));
+            return string.Join(
+                ", ",
+                [
+                    Progress.AccumulatedMoney.Amount, Progress.AccumulatedExp.Amount, Progress.IdleBonus, Progress.LastIdleCalcedStage,
+                    .. Progress.AccumulatedLoot.Select(thing => thing.LookupID),
+                ]);
+        }
+    }
+
     [Fact]
     public void AnAreaStopsFindingThingsWhenItHoldsTheMostButFarmsOn()
     {
@@ -239,6 +264,21 @@ public sealed class IdleFarmingTests
         Assert.All(arena.Driver.Heroes, hero => Assert.Equal("IdleModeHeroes", hero.BuffsDebuffs.Single().LookupID));
         Assert.Equal((ADArea.AreaState.IdleFarming, 50), (Area.State, Progress.StageClearInfos[0].StageClearDuration));
         Assert.True(Progress.AccumulatedExp.Amount > 0);
+    }
+
+    /// <summary>Watching needs only the heroes' spots; reading the loot anew would make every thing again.</summary>
+    [Fact]
+    public void WatchingLeavesTheFoundThingsAsTheyAre()
+    {
+        using var arena = Farming("Hoarder", 50);
+        arena.Restart(after: TimeSpan.FromMinutes(10.5));
+        Progress.CalculateIdleProgress();
+        var loot = Progress.AccumulatedLoot.ToList();
+
+        arena.Driver.Enter(1);
+
+        Assert.NotEmpty(loot);
+        Assert.Equal(loot, Progress.AccumulatedLoot, ReferenceEqualityComparer.Instance);
     }
 
     private static string Farm() => string.Join(
