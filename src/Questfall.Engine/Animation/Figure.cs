@@ -111,12 +111,14 @@ public sealed class Figure() : Renderer
             context.Opacity = 1;
         }
 
-        var (paint, pixels) = (context.ImagePaint(Color.WithAlpha(1)), new SKSizeI(image.Width, image.Height));
+        var paint = context.ImagePaint(Color.WithAlpha(1));
         for (var i = 0; i < matrices.Length; i++)
         {
-            var extent = Rig.Bones[i].Extent;
-            context.Matrix = matrices[i] * space;
-            context.Draw(image, Rig.Sheet.PlaceOf(i, pixels), new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y), paint);
+            if (Rig.Sheet.Shown(i, image) is var (source, area))
+            {
+                context.Matrix = matrices[i] * space;
+                context.Draw(image, source, area, paint);
+            }
         }
 
         if (isFaded)

@@ -1,5 +1,6 @@
 using Questfall.Engine.Animation;
 using Questfall.Playtest.Hosting;
+using SkiaSharp;
 
 namespace Questfall.Engine.Tests.Animation;
 
@@ -32,5 +33,47 @@ public class FigureTests
         }
 
         Assert.Equal([new("attack", "hit"), new("buff", "hit")], events);
+    }
+
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void EveryBoneLooksTheSameDrawnOnlyWhereItShows(string name)
+    {
+        var rig = FigureRig.Load($"Figures/{name}");
+        var image = rig.Sheet.Sprite.Rasters.Get(1, 1, wait: true)!;
+        var (spared, all) = (0f, 0f);
+        foreach (var (bone, extent) in rig.Bones.Select((bone, i) => (i, bone.Extent)))
+        {
+            var whole = new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y);
+            var before = Drawn(image, rig.Sheet.PlaceOf(bone, new SKSizeI(image.Width, image.Height)), whole);
+            var shown = rig.Sheet.Shown(bone, image);
+            var after = shown is var (source, area) ? Drawn(image, source, area) : Drawn(null, default, default);
+
+            // Only rounding may differ, as the corners of the part are not those of the whole.
+            Assert.InRange(before.Zip(after, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+            spared += (whole.Width * whole.Height) - (shown is var (_, part) ? part.Width * part.Height : 0);
+            all += whole.Width * whole.Height;
+        }
+
+        Assert.InRange(spared / all, 0.05f, 1);
+    }
+
+    // Turned and shrunk, as in a battle, so that smoothing reaches across the edges of what is drawn.
+    private static byte[] Drawn(SKImage? image, SKRect source, SKRect area)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(300, 300));
+        surface.Canvas.Translate(150, 150);
+        surface.Canvas.RotateDegrees(17);
+        surface.Canvas.Scale(0.62f);
+        surface.Canvas.Translate(-128, -128);
+        if (image is not null)
+        {
+            using var paint = new SKPaint();
+            surface.Canvas.DrawImage(image, source, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+
+        using var snapshot = surface.Snapshot();
+        using var pixels = snapshot.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 }
