@@ -15,8 +15,8 @@ public static class CrowdedArea
 
     public static Sprite Backdrop => Sprite.Load("Maps/StarfallCitadel");
 
-    /// <summary>Writes a copy of the game's data with this area in place of the first, and returns its folder.</summary>
-    public static string WriteContent(string parent)
+    /// <summary>A copy of the game's data under <paramref name="parent"/>, for a playtest to change; art and sound stay shipped.</summary>
+    public static string CopyShippedData(string parent)
     {
         var folder = Path.Combine(parent, "content");
         foreach (var file in Directory.EnumerateFiles(Content.ShippedFolder, "*.json", SearchOption.AllDirectories))
@@ -25,6 +25,14 @@ public static class CrowdedArea
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
+
+        return folder;
+    }
+
+    /// <summary>Writes a copy of the game's data with this area in place of the first, and returns its folder.</summary>
+    public static string WriteContent(string parent)
+    {
+        var folder = CopyShippedData(parent);
 
         foreach (var file in Directory.GetFiles(Path.Combine(folder, UnitContent.EnemyFolder)))
         {

@@ -5,6 +5,7 @@ using Questfall.Arena.Formation;
 using Questfall.Arena.Maps;
 using Questfall.Arena.Views;
 using Questfall.Arena.Views.Plates;
+using Questfall.Playtest.Benchmarks;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 
@@ -121,13 +122,7 @@ public static class FullWavesChapter
     /// <summary>A copy of the game's data in which every area keeps its map but fills all spots, and its first stage is one such wave.</summary>
     private static string WriteContent(string parent)
     {
-        var folder = Path.Combine(parent, "content");
-        foreach (var file in Directory.EnumerateFiles(Content.ShippedFolder, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(folder, Path.GetRelativePath(Content.ShippedFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        var folder = CrowdedArea.CopyShippedData(parent);
 
         foreach (var file in Directory.GetFiles(Path.Combine(folder, AreaContent.Folder), "*.json"))
         {
