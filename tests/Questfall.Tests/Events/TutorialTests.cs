@@ -10,6 +10,8 @@ using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Shell.Interface.Dialogue;
 using Questfall.Units;
+using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
 using static Questfall.Shell.Saving.SaveLoadController;
 using static Questfall.Units.Templates.UnitTemplate;
 
@@ -116,6 +118,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((ADArea.AreaState.Free, 0), (ArenaDriver.AreaNumbered(2).State, player.Game.PlayerData.Gold.Amount));
         new Newcomer(player).PlayTutorial();
         AssertCompleted();
+    }
+
+    // The first farm is a minute long, so the first look at idle loot would hardly ever hold anything to wear or to learn.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstCollectHandsOverAFirstItemAndPassiveUnlessOneWasFound(bool foundBefore)
+    {
+        var owned = player.Game.PlayerData;
+        var newcomer = new Newcomer(player);
+        newcomer.FollowUntil(EventChain.IsFinished<GE_AD_001_ClearFirstArea>);
+        Assert.Empty(owned.OwnedFreeWearableItems);
+        Assert.Empty(owned.OwnedFreePassiveAbilities);
+        if (foundBefore)
+        {
+            owned.AddFreeWearableItem(player.Game.ItemDatabase.GetNewWearableItemInstance("IronSword"));
+            owned.AddFreePassiveAbility(player.Game.AbilityDatabase.NewInstance<PassiveAbility>("Lucky"));
+        }
+
+        newcomer.FollowUntil(EventChain.IsFinished<GE_AD_002_CollectFirstArea>);
+
+        string[] expected = foundBefore ? ["IronSword", "Lucky"] : ["LeatherVest", "Toughness"];
+        Assert.Equal(expected, owned.OwnedFreeWearableItems.Concat<IGameItem>(owned.OwnedFreePassiveAbilities).Select(thing => thing.LookupID).ToArray());
     }
 
     [Fact]

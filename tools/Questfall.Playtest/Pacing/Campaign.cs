@@ -1,5 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
+using Questfall.Events.Tutorial;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Hosting;
 using Questfall.Shell.Persistence;
@@ -99,7 +100,7 @@ internal sealed partial class Campaign
 
         LetPass(Lesson);
         recruiter.AcceptHealer();
-        woods.AreaProgressInfo.AddAccumulatedMoney(marsh.GoldCostToUnlock - woods.AreaProgressInfo.AccumulatedMoney.Amount);
+        GE_AD_002_CollectFirstArea.TopUpLoot(woods, marsh.GoldCostToUnlock);
         Collect(woods);
         PushOn();
         recruiter.SummonUpTo(HeroesWanted);
