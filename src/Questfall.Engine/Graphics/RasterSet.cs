@@ -76,7 +76,7 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
         {
             var bytes = ready[level]?.Image.Info.BytesSize64 ?? 0;
             held += bytes;
-            drawn += drawnAt[level] >= since ? bytes : 0;
+            drawn += drawnAt[level] != 0 && drawnAt[level] >= since ? bytes : 0;
         }
 
         return (held, drawn);
