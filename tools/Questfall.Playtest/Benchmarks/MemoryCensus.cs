@@ -25,7 +25,7 @@ internal static class MemoryCensus
         var parts = Take();
         var known = drawn + notDrawn + inDriver + Rasterizer.RecordedBytes + heap.TotalCommittedBytes + skia;
         var anonymous = parts.Find(each => each.Part == Anonymous).Bytes;
-        Report.Remark($"of the anonymous memory, {(anonymous - known) >> 20} MB is none of these: the driver's own, its compiled shaders among it, and the rest");
+        Report.Remark($"of the anonymous memory, {(anonymous - known) >> 20} MB is none of these: the driver's own (the commands of its frames and its compiled shaders), and the rest");
         var shown = parts.TakeWhile(each => each.Bytes >= 4 << 20).Select(each => $"{each.Part} {each.Bytes >> 20}");
         Report.Remark($"resident, in MB: {string.Join(", ", shown)}, and {parts.Sum(each => each.Bytes) >> 20} in all");
     }
