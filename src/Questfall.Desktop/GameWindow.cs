@@ -116,8 +116,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>What the last frame's end took, in milliseconds: handing it to the driver, and showing it.</summary>
     public (double Flush, double Show) LastEnd { get; private set; }
 
-    /// <inheritdoc cref="IWindowSurface.TextureBytes"/>
-    public long TextureBytes => surface.TextureBytes;
+    /// <inheritdoc cref="IWindowSurface.Textures"/>
+    public IReadOnlyList<(string Kind, long Bytes)> Textures => surface.Textures;
 
     public void EndFrame(bool show)
     {

@@ -5,8 +5,8 @@ namespace Questfall.Desktop;
 /// <summary>A way to get a drawing into the window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    /// <summary>What the pictures take in the driver's memory, as far as it is known.</summary>
-    long TextureBytes { get; }
+    /// <summary>What drawing holds in the driver's memory, by kind (see <see cref="TextureCensus"/>), as far as it is known.</summary>
+    IReadOnlyList<(string Kind, long Bytes)> Textures { get; }
 
     SKCanvas? Begin(SKSizeI pixels);
 

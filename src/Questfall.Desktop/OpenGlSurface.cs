@@ -61,15 +61,8 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         return surface?.Canvas;
     }
 
-    /// <summary>What the textures of the pictures take in the driver, by Skia's count.</summary>
-    public long TextureBytes
-    {
-        get
-        {
-            gpu.GetResourceCacheUsage(out _, out var bytes);
-            return bytes;
-        }
-    }
+    /// <summary>By Skia's count.</summary>
+    public IReadOnlyList<(string Kind, long Bytes)> Textures => TextureCensus.Take(gpu);
 
     public void Flush()
     {

@@ -20,7 +20,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return canvas;
     }
 
-    public long TextureBytes => 0;
+    public IReadOnlyList<(string Kind, long Bytes)> Textures => [];
 
     public void Flush()
     {

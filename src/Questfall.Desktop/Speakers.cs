@@ -63,7 +63,8 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice, 
     private (SDL_AudioSpec Format, float[] Samples) Decode(AudioClip clip) => decoded.GetOrAdd(clip, static clip =>
     {
         using var reader = clip.Open();
-        var samples = new float[reader.TotalSamples * reader.Channels];
+        // Pinned, because every voice of it reads these very samples: a sound that many play at once is held once.
+        var samples = GC.AllocateArray<float>((int)(reader.TotalSamples * reader.Channels), pinned: true);
         reader.ReadSamples(samples);
         return (Voice.FormatOf(reader), samples);
     });

@@ -14,11 +14,19 @@ internal sealed unsafe class Voice : IDisposable
     private SDL_AudioStream* stream;
     private MusicDecoder? decoder;
 
+    /// <summary>Held while the stream reads from it.</summary>
+    private float[]? effect;
+
+    /// <param name="samples">Pinned, and not changed again: the stream reads them where they lie, in place of a copy of its own.</param>
     public Voice(SDL_AudioDeviceID device, AudioSource source, SDL_AudioSpec format, float[] samples)
     {
-        (this.device, this.source) = (device, source);
+        (this.device, this.source, effect) = (device, source, samples);
         Open(format);
-        Put(samples);
+        fixed (float* start = samples)
+        {
+            SDL_PutAudioStreamDataNoCopy(stream, (nint)start, samples.Length * sizeof(float), null, 0);
+        }
+
         SDL_FlushAudioStream(stream);
     }
 
@@ -51,6 +59,7 @@ internal sealed unsafe class Voice : IDisposable
         decoder?.Dispose();
         stream = null;
         decoder = null;
+        effect = null;
     }
 
     private void Open(SDL_AudioSpec format)

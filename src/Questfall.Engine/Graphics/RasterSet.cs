@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Questfall.Engine.Graphics;
@@ -12,6 +13,9 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
     private readonly Raster?[] ready = new Raster?[Levels];
     private readonly float[] wanted = new float[Levels];
     private readonly bool[] isUrgent = new bool[Levels];
+
+    /// <summary>By <see cref="Stopwatch.GetTimestamp"/>; 0 while not drawn.</summary>
+    private readonly long[] drawnAt = new long[Levels];
     private readonly Lock painting = new();
     private ContentException? fault;
 
@@ -31,7 +35,7 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
         var exact = ScaleOf(level, windowScale);
         if (ready[level] is { } raster && raster.Scale == exact)
         {
-            return raster.Image;
+            return Drawn(level, raster.Image);
         }
 
         var image = wait ? Render(level, exact) : null;
@@ -42,19 +46,41 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
 
         if (image is not null)
         {
-            return image;
+            return Drawn(level, image);
         }
 
         Request(level, exact, urgent: true);
-        for (var other = Levels - 1; image is null && other >= 0; other--)
+        if (ready[level] is { } stale)
         {
-            image = ready[other]?.Image;
+            return Drawn(level, stale.Image);
         }
 
-        return ready[level]?.Image ?? image;
+        for (var other = Levels - 1; other >= 0; other--)
+        {
+            if (ready[other] is { } near)
+            {
+                return Drawn(other, near.Image);
+            }
+        }
+
+        return null;
     }
 
     public void Paint(SKCanvas canvas) => paint(canvas);
+
+    /// <summary>The pixels held, and of those the pixels drawn since that <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    public (long Held, long Drawn) Bytes(long since)
+    {
+        var (held, drawn) = (0L, 0L);
+        for (var level = 0; level < Levels; level++)
+        {
+            var bytes = ready[level]?.Image.Info.BytesSize64 ?? 0;
+            held += bytes;
+            drawn += drawnAt[level] != 0 && drawnAt[level] >= since ? bytes : 0;
+        }
+
+        return (held, drawn);
+    }
 
     // A little enlargement, as in a pulsing button, is not worth four times the pixels.
     private static int LevelFor(float scale) =>
@@ -62,6 +88,12 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
 
     private float ScaleOf(int level, float windowScale) =>
         Math.Min(MathF.ScaleB(windowScale, level - NaturalLevel), LongestSide / Math.Max(size.X, size.Y));
+
+    private SKImage Drawn(int level, SKImage image)
+    {
+        drawnAt[level] = Stopwatch.GetTimestamp();
+        return image;
+    }
 
     private void Request(int level, float scale, bool urgent)
     {
@@ -89,7 +121,7 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
                 using var surface = SKSurface.Create(info);
                 surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
                 paint(surface.Canvas);
-                Rasterizer.Count(info.BytesSize64, ready[level]?.Image.Info.BytesSize64 ?? 0);
+                Rasterizer.Count(this, info.BytesSize64, ready[level]?.Image.Info.BytesSize64 ?? 0);
                 return (ready[level] = new Raster(surface.Snapshot(), scale)).Image;
             }
             catch (Exception e)

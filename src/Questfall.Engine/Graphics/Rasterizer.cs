@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Questfall.Engine.Graphics;
 
 /// <summary>Turns pictures into pixels on worker threads, what is on the screen first, so that no frame waits for one.</summary>
@@ -5,6 +8,10 @@ public static class Rasterizer
 {
     private static readonly PriorityQueue<Action, (bool CanWait, long Ticket)> Jobs = new();
     private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    /// <summary>Weakly, as a screen's capture is a picture too, and it is soon let go.</summary>
+    private static readonly ConditionalWeakTable<RasterSet, object?> Painted = [];
+
     private static long tickets;
     private static int workers;
     private static long made;
@@ -24,6 +31,20 @@ public static class Rasterizer
     /// <summary>What the pixels of the pictures in use take.</summary>
     public static long HeldBytes => Interlocked.Read(ref heldBytes);
 
+    /// <summary>Of the pixels held, those of the pictures drawn within that time, and those of all the others.</summary>
+    public static (long Drawn, long NotDrawn) HeldBytesDrawnWithin(TimeSpan time)
+    {
+        var (drawn, held) = (0L, 0L);
+        var since = Stopwatch.GetTimestamp() - (long)(time.TotalSeconds * Stopwatch.Frequency);
+        foreach (var (set, _) in Painted)
+        {
+            var bytes = set.Bytes(since);
+            (drawn, held) = (drawn + bytes.Drawn, held + bytes.Held);
+        }
+
+        return (drawn, held - drawn);
+    }
+
     /// <summary>Queues work that readies pictures, unless nothing is drawn. Whoever needs a faulty one meets its fault again.</summary>
     internal static void Prepare(Action work)
     {
@@ -33,8 +54,9 @@ public static class Rasterizer
         }
     }
 
-    internal static void Count(long bytes, long replaced)
+    internal static void Count(RasterSet set, long bytes, long replaced)
     {
+        Painted.TryAdd(set, null);
         Interlocked.Increment(ref made);
         Interlocked.Add(ref heldBytes, bytes - replaced);
     }

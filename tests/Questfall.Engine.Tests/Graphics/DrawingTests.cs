@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Questfall.Playtest.Hosting;
 using SkiaSharp;
 
@@ -36,6 +37,21 @@ public class DrawingTests
 
         mask.SetActive(false);
         Assert.Equal(SKColors.Blue, Draw(player).GetPixel(360, 640));
+    }
+
+    [Fact]
+    public void APictureCountsAsDrawnOnlyAtTheSizesDrawnSinceItWasAskedAbout()
+    {
+        var picture = new Sprite("square", new(10, 20), canvas => canvas.Clear(SKColors.Red)).Rasters;
+        var (natural, both) = (10 * 20 * 4L, 10 * 20 * 4 * 17L);
+        var first = Stopwatch.GetTimestamp();
+        picture.Get(scale: 1, windowScale: 1, wait: true);
+        picture.Get(scale: 4, windowScale: 1, wait: true);
+        Assert.Equal((both, both), picture.Bytes(since: first));
+
+        var second = Stopwatch.GetTimestamp();
+        picture.Get(scale: 1, windowScale: 1, wait: false);
+        Assert.Equal((both, natural), picture.Bytes(since: second));
     }
 
     private static SpriteRenderer Square(Color color, int order) => new() { Size = Vector2.One, Color = color, SortingOrder = order };

@@ -45,6 +45,7 @@ internal static class BattleBench
         }
 
         var workerBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore - (GC.GetAllocatedBytesForCurrentThread() - ownBefore);
+        var (textures, pictures) = (window.Textures, Rasterizer.HeldBytesDrawnWithin(TimeSpan.FromSeconds(1)));
         window.SkipsDrawing = true;
         var undrawn = window.Record(() => census.Add(Fight(player, driver, Rounds * RoundSeconds)));
 
@@ -63,7 +64,7 @@ internal static class BattleBench
         Report.Figure("alloc_bytes_per_frame", frames.Average(each => each.Bytes), atMost: 4096);
         Report.Remark($"other threads, chiefly the music's decoder, allocate {workerBytes / frames.Count} bytes a frame");
         Report.Figure("memory_mb", census.Max(each => each.Memory) >> 20, atMost: 350);
-        MemoryCensus.Explain(window.TextureBytes);
+        MemoryCensus.Explain(textures, pictures);
     }
 
     /// <returns>How many units stood on average, and the most memory that was resident.</returns>

@@ -9,14 +9,23 @@ internal static class MemoryCensus
     private const string Anonymous = "anonymous";
 
     /// <summary>Tells what holds the resident memory: by mapping, and within the anonymous ones by what the game knows of.</summary>
-    public static void Explain(long textureBytes)
+    /// <param name="textures">What drawing holds in the driver, by kind.</param>
+    /// <param name="pictures">The pixels of pictures that the last drawn frames drew, and of those that they did not.</param>
+    public static void Explain(IReadOnlyList<(string Kind, long Bytes)> textures, (long Drawn, long NotDrawn) pictures)
     {
         var heap = GC.GetGCMemoryInfo();
-        Report.Remark($"pictures hold {Rasterizer.HeldBytes >> 20} MB of pixels, and their textures {textureBytes >> 20} MB");
-        Report.Remark($"the drawings that they are painted from {Rasterizer.RecordedBytes >> 20} MB");
+        var (drawn, notDrawn) = pictures;
+        Report.Remark($"pictures hold {(drawn + notDrawn) >> 20} MB of pixels: {drawn >> 20} MB drawn in the last second, {notDrawn >> 20} MB not");
+        var inDriver = textures.Sum(each => each.Bytes);
+        Report.Remark($"textures {inDriver >> 20} MB: {string.Join(", ", textures.Select(each => $"{each.Kind} {each.Bytes >> 20}"))}");
+        Report.Remark($"the drawings that the pictures are painted from {Rasterizer.RecordedBytes >> 20} MB");
         Report.Remark($"the managed heap {heap.HeapSizeBytes >> 20} MB, {heap.TotalCommittedBytes >> 20} MB committed");
+        var skia = SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed();
         Report.Remark($"Skia's glyphs {SKGraphics.GetFontCacheUsed() >> 20} MB, its other caches {SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB");
         var parts = Take();
+        var known = drawn + notDrawn + inDriver + Rasterizer.RecordedBytes + heap.TotalCommittedBytes + skia;
+        var anonymous = parts.Find(each => each.Part == Anonymous).Bytes;
+        Report.Remark($"of the anonymous memory, {(anonymous - known) >> 20} MB is none of these: the driver's own (the commands of its frames and its compiled shaders), and the rest");
         var shown = parts.TakeWhile(each => each.Bytes >= 4 << 20).Select(each => $"{each.Part} {each.Bytes >> 20}");
         Report.Remark($"resident, in MB: {string.Join(", ", shown)}, and {parts.Sum(each => each.Bytes) >> 20} in all");
     }

@@ -22,8 +22,8 @@ internal sealed class TimedWindow : IPlayerWindow, IDisposable
 
     public bool WasComplete => desktop.WasComplete;
 
-    /// <inheritdoc cref="GameWindow.TextureBytes"/>
-    public long TextureBytes => desktop.Window.TextureBytes;
+    /// <inheritdoc cref="GameWindow.Textures"/>
+    public IReadOnlyList<(string Kind, long Bytes)> Textures => desktop.Window.Textures;
 
     public void Minimise() => desktop.Window.Hide();
 
