@@ -59,10 +59,10 @@ public sealed class FigureRig
     /// <summary>Has it cut up, and the bones' pixels made, in the background.</summary>
     public void Prepare()
     {
-        if (!isPrepared)
+        // A run without a window queues nothing, and a later one with a window in the same process must still have it made.
+        if (!isPrepared && Rasterizer.Prepare(() => Sheet.Sprite.Prepare()))
         {
             isPrepared = true;
-            Rasterizer.Prepare(() => Sheet.Sprite.Prepare());
             Rasterizer.Prepare(() => _ = Clips);
         }
     }

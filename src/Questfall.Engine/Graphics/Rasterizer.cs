@@ -46,12 +46,16 @@ public static class Rasterizer
     }
 
     /// <summary>Queues work that readies pictures, unless nothing is drawn. Whoever needs a faulty one meets its fault again.</summary>
-    internal static void Prepare(Action work)
+    /// <returns>Whether the work was queued.</returns>
+    internal static bool Prepare(Action work)
     {
         if (WindowScale > 0)
         {
             Enqueue(work, urgent: false);
+            return true;
         }
+
+        return false;
     }
 
     internal static void Count(RasterSet set, long bytes, long replaced)

@@ -103,6 +103,10 @@ public sealed partial class GameController : SingletonComponent<GameController>,
         SceneController.IsProcessing = true;
         GameEventManager.Instance.IsProcessing = true;
         Application.State<ArtPreparation>().BeginOnce(HeroDatabase.HeroTemplates);
+
+        // What loading made is kept for good, and the rest is garbage: sorting it out now, while the first frame is awaited,
+        // spares the player's first return and first panel the heap's slowest collections.
+        GC.Collect();
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -99,10 +99,39 @@ public sealed class Enemy : UnitBase
                 state = shared;
             }
 
-            money += Math.Truncate(double.Lerp(Gold, 1.5 * Gold, QuickRandom.NextDouble(ref state)) * kill.GoldMultiplier);
-            exp += double.Lerp(2 * Experience, 2.5 * Experience, QuickRandom.NextDouble(ref state)) * kill.ExpMultiplier;
+            Reward(kill, ref state, ref money, ref exp);
             shared = state;
             return found;
+        }
+
+        /// <summary>
+        /// Rolls one defeat as <see cref="Defeat"/> does, always finding things, but only says which entries of the table hit:
+        /// it touches nothing of the game, so that enemies can be defeated on threads of their own.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public List<int>? DefeatElsewhere(in Kill kill, ref double money, ref double exp)
+        {
+            List<int>? hits = null;
+            ref var shared = ref Random.State;
+            var state = shared;
+            if (QuickRandom.NextDouble(ref state) is var draw && Table.MayHit(draw, kill.Luck))
+            {
+                shared = state;
+                hits = Table.HitsAfter(draw, kill.Luck, Random);
+                state = shared;
+            }
+
+            Reward(kill, ref state, ref money, ref exp);
+            shared = state;
+            return hits;
+        }
+
+        // The last draws of a defeat.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private void Reward(in Kill kill, ref ulong state, ref double money, ref double exp)
+        {
+            money += Math.Truncate(double.Lerp(Gold, 1.5 * Gold, QuickRandom.NextDouble(ref state)) * kill.GoldMultiplier);
+            exp += double.Lerp(2 * Experience, 2.5 * Experience, QuickRandom.NextDouble(ref state)) * kill.ExpMultiplier;
         }
     }
 }

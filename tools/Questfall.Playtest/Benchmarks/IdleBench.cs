@@ -17,7 +17,7 @@ internal static class IdleBench
         var months = Enumerable.Range(0, Rounds).Select(_ => Return(days: 30)).ToList();
         var years = Enumerable.Range(0, Rounds).Select(_ => Return(days: 365)).ToList();
         var centuries = Enumerable.Range(0, Rounds).Select(_ => Return(days: 36525)).ToList();
-        Report.Figure("idle_30_days_ms", first.Time, atMost: 250);
+        Report.Figure("idle_30_days_ms", first.Time, atMost: 100);
         Report.Figure("idle_year_ms", years.Select(each => each.Time).Median(), atMost: 1000);
         Report.Figure("idle_century_ms", centuries.Select(each => each.Time).Median(), atMost: 1000);
         Report.Remark($"the team clears a stage in {clearSeconds:F1} s");

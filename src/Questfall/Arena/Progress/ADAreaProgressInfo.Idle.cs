@@ -49,7 +49,7 @@ public sealed partial class ADAreaProgressInfo
     public bool CalculateIdleProgress()
     {
         var reckoning = StartIdleReckoning();
-        reckoning.Advance(long.MaxValue);
+        reckoning.AdvanceToTheEnd();
         return Credit(reckoning);
     }
 

@@ -8,7 +8,7 @@ namespace Questfall.Arena.Progress;
 /// One working-out of what an area yielded while the player was away, which can be spread over frames. Nothing reaches the area
 /// before <see cref="ADAreaProgressInfo.Credit"/>, so a reckoning that is dropped half-way leaves the area as it was.
 /// </summary>
-public sealed class IdleReckoning
+public sealed partial class IdleReckoning
 {
     /// <summary>The kills to work out in one frame: some milliseconds' work, so that a month away takes about twenty frames.</summary>
     public const long KillsPerFrame = 250_000;
@@ -83,11 +83,7 @@ public sealed class IdleReckoning
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FarmOnce(Enemy.Farmer[] enemies)
     {
-        var bonus = (float)(Bonus / ADAreaProgressInfo.MaxIdleBonus);
-        var expMultiplier = Multiplier(ADAreaProgressInfo.FullExpMultiplier, bonus);
-        var goldMultiplier = Multiplier(ADAreaProgressInfo.FullGoldMultiplier, bonus);
-        var dropMultiplier = Multiplier(ADAreaProgressInfo.FullDropMultiplier, bonus);
-        var kill = new Enemy.Kill(Enemy.LuckOf(dropMultiplier), goldMultiplier, expMultiplier);
+        var kill = KillAt(Bonus);
         double money = 0, exp = 0;
 
         foreach (ref readonly var enemy in enemies.AsSpan())
@@ -101,6 +97,15 @@ public sealed class IdleReckoning
 
         Money += money;
         Exp += exp;
+    }
+
+    private static Enemy.Kill KillAt(double bonusSoFar)
+    {
+        var bonus = (float)(bonusSoFar / ADAreaProgressInfo.MaxIdleBonus);
+        var expMultiplier = Multiplier(ADAreaProgressInfo.FullExpMultiplier, bonus);
+        var goldMultiplier = Multiplier(ADAreaProgressInfo.FullGoldMultiplier, bonus);
+        var dropMultiplier = Multiplier(ADAreaProgressInfo.FullDropMultiplier, bonus);
+        return new Enemy.Kill(Enemy.LuckOf(dropMultiplier), goldMultiplier, expMultiplier);
     }
 
     private static Enemy.Farmer[] FarmersOf(StageClearInformation stage)

@@ -11,7 +11,8 @@ namespace Questfall.Units.Items;
 /// </summary>
 internal sealed class DropTable
 {
-    private const int MaxDrops = 5;
+    /// <summary>The most things that one defeat drops.</summary>
+    public const int MaxDrops = 5;
 
     private readonly GameController game = GameController.Instance;
     private readonly List<Entry> entries = [];
@@ -63,7 +64,27 @@ internal sealed class DropTable
     /// <param name="luck">The factor on every chance.</param>
     /// <param name="random">What decides the rest.</param>
     public (WearableItem[] Items, PassiveAbility[] Abilities) RollAfter(double draw, double luck, QuickRandom random) =>
-        HitBy(draw, 0, luck) is { } first ? RollFrom(first, luck, random) : ([], []);
+        HitsAfter(draw, luck, random) is { } hits ? Make(hits) : ([], []);
+
+    /// <summary>
+    /// The entries that hit after a first draw for which <see cref="MayHit"/> holds, or none. It draws on
+    /// <paramref name="random"/> alone and reads only the table, so any thread may roll; <see cref="Make"/> then makes them.
+    /// </summary>
+    public List<int>? HitsAfter(double draw, double luck, QuickRandom random)
+    {
+        if (HitBy(draw, 0, luck) is not { } first)
+        {
+            return null;
+        }
+
+        List<int> hits = [];
+        for (int? hit = first; hit is { } index; hit = NextHit(index + 1, luck, random))
+        {
+            hits.Add(index);
+        }
+
+        return hits;
+    }
 
     private int? NextHit(int from, double luck, QuickRandom random) =>
         random.NextDouble() is var draw && MayHit(draw, luck) ? HitBy(draw, from, luck) : null;
@@ -83,10 +104,11 @@ internal sealed class DropTable
         return null;
     }
 
-    private (WearableItem[], PassiveAbility[]) RollFrom(int first, double luck, QuickRandom random)
+    /// <summary>Fresh copies of what <see cref="HitsAfter"/> found, on the game's thread.</summary>
+    public (WearableItem[] Items, PassiveAbility[] Abilities) Make(List<int> hitEntries)
     {
-        List<Entry> hits = [];
-        for (int? hit = first; hit is { } index; hit = NextHit(index + 1, luck, random))
+        var hits = new List<Entry>(hitEntries.Count);
+        foreach (var index in hitEntries)
         {
             hits.Add(entries[index]);
         }

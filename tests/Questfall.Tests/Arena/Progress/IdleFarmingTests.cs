@@ -160,20 +160,28 @@ public sealed class IdleFarmingTests
         Assert.False(Progress.CalculateIdleProgress());
     }
 
-    /// <summary>A run at a time, as the panel may ask, or all at once: each stage's enemies draw on where they stopped.</summary>
+    /// <summary>
+    /// A run at a time, as the panel may ask, all at once, or each stage's enemies apart, as a return does: each stage's enemies
+    /// draw on where they stopped.
+    /// </summary>
     [Fact]
     public void AnAbsenceWorkedOutRunByRunYieldsAsInOneGo()
     {
-        Assert.Equal(Yield(long.MaxValue), Yield(1));
+        var inOneGo = Yield(reckoning => reckoning.Advance(long.MaxValue));
+        Assert.Equal(inOneGo, Yield(reckoning =>
+        {
+            while (!reckoning.Advance(1))
+            {
+            }
+        }));
+        Assert.Equal(inOneGo, Yield(reckoning => reckoning.AdvanceToTheEnd()));
 
-        static string Yield(long killsAtATime)
+        static string Yield(Action<IdleReckoning> workOut)
         {
             using var arena = Farming("Hoarder", 50, 100);
             arena.Restart(after: TimeSpan.FromDays(3));
             var reckoning = Progress.StartIdleReckoning();
-            while (!reckoning.Advance(killsAtATime))
-            {
-            }
+            workOut(reckoning);
 
             Assert.True(Progress.Credit(reckoning));
             return string.Join(
