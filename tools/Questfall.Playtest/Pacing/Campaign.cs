@@ -1,6 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
-using Questfall.Events.Tutorial;
+using Questfall.Events.Guiding;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Hosting;
 using Questfall.Shell.Persistence;
@@ -98,9 +98,11 @@ internal sealed partial class Campaign
             throw new PlaytestException("A new Finn cannot win the first area.");
         }
 
+        FirstFinds.AddTo(woods);
+
         LetPass(Lesson);
         recruiter.AcceptHealer();
-        GE_AD_002_CollectFirstArea.TopUpLoot(woods, marsh.GoldCostToUnlock);
+        woods.AreaProgressInfo.AddAccumulatedMoney(marsh.GoldCostToUnlock - woods.AreaProgressInfo.AccumulatedMoney.Amount);
         Collect(woods);
         PushOn();
         recruiter.SummonUpTo(HeroesWanted);

@@ -1,9 +1,6 @@
 using Questfall.Arena.Areas;
 using Questfall.Events.Guiding;
 using Questfall.Units;
-using Questfall.Units.Abilities;
-using Questfall.Units.Entities;
-using Questfall.Units.Items;
 
 namespace Questfall.Events.Tutorial;
 
@@ -29,38 +26,12 @@ public sealed class GE_AD_002_CollectFirstArea : GameEvent
         this.HandOnTo<GE_AD_003_PurchaseSecondArea>();
     }
 
-    /// <summary>
-    /// The hero has farmed for a minute or so, which would not pay for the next area, and has hardly ever found anything: the
-    /// first look at idle loot also holds a first item and a first passive, the first of each that the area's enemies drop.
-    /// </summary>
-    public static void TopUpLoot(ADArea area, double gold)
+    /// <summary>The hero has farmed for a minute or so, which would not pay for the next area.</summary>
+    private static void TopUpLoot(ADArea area, double gold)
     {
         var loot = area.AreaProgressInfo;
         loot.AddAccumulatedMoney(gold - loot.AccumulatedMoney.Amount);
         loot.AddAccumulatedExp(GiftHeroes.ExperienceToLevelTwo((Hero)area.PlayerTeam.UnitsWithSpawnpoint.Keys.Single()));
-
-        var owned = GameController.Instance.PlayerData;
-        List<IGameItem> had =
-        [
-            .. loot.AccumulatedLoot,
-            .. owned.OwnedFreeWearableItems,
-            .. owned.OwnedFreePassiveAbilities,
-            .. owned.OwnedHeroes.SelectMany(hero => hero.EquippedItems),
-            .. owned.OwnedHeroes.SelectMany(hero => hero.PassiveAbilities).Where(passive => !passive.IsBlank),
-        ];
-        var drops = loot.StageClearInfos.SelectMany(stage => stage.Roster.ToArray()).SelectMany(enemy => enemy.EnemyTemplate!.CustomDroppables).ToList();
-        List<IGameItem> firsts = [];
-        if (!had.Any(thing => thing is WearableItem) && drops.FirstOrDefault(drop => !drop.WearableItemNotSet) is { } item)
-        {
-            firsts.Add(GameController.Instance.ItemDatabase.GetNewWearableItemInstance(item.WearableItem!));
-        }
-
-        if (!had.Any(thing => thing is PassiveAbility) && drops.FirstOrDefault(drop => drop.WearableItemNotSet && !drop.AbilityNotSet) is { } passive)
-        {
-            firsts.Add(GameController.Instance.AbilityDatabase.NewInstance<PassiveAbility>(passive.Ability!));
-        }
-
-        loot.AddAccumulatedLoot(firsts);
     }
 
     private static IEnumerable<Wait> Collect(ArenaGuide guide)
