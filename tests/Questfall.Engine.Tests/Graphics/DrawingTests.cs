@@ -39,6 +39,57 @@ public class DrawingTests
     }
 
     [Theory]
+    [InlineData(FillMethod.Clockwise, 0.37f, 0)]
+    [InlineData(FillMethod.Clockwise, 0.81f, 9)]
+    [InlineData(FillMethod.CounterClockwise, 0.5f, 9)]
+    [InlineData(FillMethod.CounterClockwise, 0.93f, 0)]
+    [InlineData(FillMethod.CounterClockwise, 0.02f, 0)]
+    public void APartFilledColourCoversTheSectorThatAClipToItWould(FillMethod method, float amount, float cornerRadius)
+    {
+        using var player = new ScriptedPlayer(scene => scene.Add(new Canvas("canvas")
+        {
+            new RectObject("sweep", Place.Center(100, 80))
+            {
+                new Image(Blue.WithAlpha(0.8f)) { FillMethod = method, FillAmount = amount, CornerRadius = cornerRadius },
+            },
+        }));
+
+        using var expected = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(expected))
+        {
+            var area = new SKRect(310, 600, 410, 680);
+            canvas.Clear(new SKColor(0x1d, 0x18, 0x38));
+            canvas.ClipRoundRect(new SKRoundRect(area, cornerRadius), antialias: true);
+            using var sector = new SKPathBuilder();
+            sector.MoveTo(area.MidX, area.MidY);
+            var turn = amount * (method == FillMethod.Clockwise ? 360 : -360);
+            sector.ArcTo(SKRect.Create(area.MidX - 100, area.MidY - 100, 200, 200), -90, turn, false);
+            sector.Close();
+            using var path = sector.Detach();
+            canvas.ClipPath(path, antialias: true);
+            using var paint = new SKPaint { Color = Blue.WithAlpha(0.8f).ToSkia(), IsAntialias = true };
+            canvas.DrawRect(area, paint);
+        }
+
+        // Near the centre the sector is thinner than a pixel, and any smoothing there is as good as another.
+        using var drawn = Draw(player);
+        var (far, total) = (0, 0);
+        for (var y = 590; y < 690; y++)
+        {
+            for (var x = 300; x < 420; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                total += difference;
+                far += difference > 64 && Vector2.Distance(new Vector2(x, y), new Vector2(360, 640)) > 8 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, far);
+        Assert.InRange(total / (100f * 120), 0, 1);
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(-1.5f, 0.75f)]
     public void SpritesHandedOverTogetherLookAsEachDrawnOnItsOwn(float spaceX, float spaceY)
