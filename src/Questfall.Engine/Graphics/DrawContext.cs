@@ -13,8 +13,10 @@ internal sealed class DrawContext : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint layerPaint = new();
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SpriteBatch batch = new();
     private SKColorFilter? appliedTint;
     private Matrix3x2 matrix;
+    private Matrix3x2 batchSpace;
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -69,6 +71,38 @@ internal sealed class DrawContext : IDisposable
 
     public void Draw(SKImage image, SKRect source, SKRect area, SKPaint paint) => Canvas.DrawImage(image, source, area, Smooth, paint);
 
+    /// <summary>Starts sprites of one picture in the present space, which <see cref="EndSprites"/> hands to the driver together.</summary>
+    public void BeginSprites(SKImage image)
+    {
+        batchSpace = matrix;
+        batch.Begin(image);
+    }
+
+    /// <summary>A sprite filling <paramref name="area"/> of a space that <paramref name="place"/> takes to the batch's.</summary>
+    public void AddSprite(SKImage image, Matrix3x2 place, SKRect area, Color color)
+    {
+        var (r, g, b) = (color.R * Brightness, color.G * Brightness, color.B * Brightness);
+        var tint = new SKColor(Color.ToByte(r), Color.ToByte(g), Color.ToByte(b), Color.ToByte(color.A * Opacity));
+        if (Math.Max(r, Math.Max(g, b)) <= 1 && batch.TryAdd(place, area, tint))
+        {
+            return;
+        }
+
+        // Drawn on its own, in its turn among the others.
+        EndSprites();
+        Matrix = place * batchSpace;
+        Canvas.DrawImage(image, area, Smooth, ImagePaint(color));
+        Matrix = batchSpace;
+    }
+
+    public void EndSprites()
+    {
+        if (batch.Count > 0)
+        {
+            batch.Draw(Canvas, Smooth, Blend);
+        }
+    }
+
     public void Fill(SKRect area, Color color) => Canvas.DrawRect(area, Ink(color));
 
     /// <summary>Moves the space onto whole pixels. Letters are set anew for every fraction of one that a moving text passes.</summary>
@@ -115,6 +149,7 @@ internal sealed class DrawContext : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        batch.Dispose();
         imagePaint.Dispose();
         layerPaint.Dispose();
         inkPaint.Dispose();

@@ -50,11 +50,17 @@ public sealed class ParticleSystem() : Renderer
             return;
         }
 
-        var (emitter, space, here) = (Emitter, context.Matrix, Object.Position);
+        var (emitter, here) = (Emitter, Object.Position);
         var enlargement = emitter.Size.Max / emitter.Sprite.Size.X;
+        if (context.Pixels(emitter.Sprite, Math.Max(enlargement, 0.6f)) is not { } image)
+        {
+            return;
+        }
+
         var flatness = emitter.Area is { X: > 0, Y: > 0 } area ? new Vector2(1, area.Y / area.X) : Vector2.One;
         Matrix3x2.Invert(DrawContext.PixelSpace(Object, Object.WorldMatrix), out var fromWorld);
         context.Blend = emitter.Additive ? SKBlendMode.Plus : context.Blend;
+        context.BeginSprites(image);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var (age, share) = (particle.Age, particle.Age / particle.Life);
@@ -66,13 +72,15 @@ public sealed class ParticleSystem() : Renderer
             var flight = (particle.Velocity * slowed) + (emitter.Gravity * age);
             var turn = particle.Rotation + (particle.Spin * age) + (emitter.FacesFlight ? MathF.Atan2(flight.Y, flight.X) : 0);
             var lag = emitter.StaysBehind ? Vector2.TransformNormal(particle.Birthplace - here, fromWorld) : default;
-            context.Matrix = Matrix3x2.CreateRotation(-turn) * Matrix3x2.CreateTranslation(new Vector2(at.X, -at.Y) + lag) * space;
+            var place = Matrix3x2.CreateRotation(-turn) * Matrix3x2.CreateTranslation(new Vector2(at.X, -at.Y) + lag);
 
             var half = particle.Size * Over(emitter.Sizes, share, float.Lerp) / 2;
             var halfHeight = half * Over(emitter.Heights, share, float.Lerp) * emitter.Sprite.Size.Y / emitter.Sprite.Size.X;
             var tint = Color * Over(emitter.Colors, share, Color.Lerp) * Color.White.WithAlpha(Over(emitter.Alphas, share, float.Lerp));
-            context.Draw(emitter.Sprite, new SKRect(-half, -halfHeight, half, halfHeight), tint, Math.Max(enlargement, 0.6f));
+            context.AddSprite(image, place, new SKRect(-half, -halfHeight, half, halfHeight), tint);
         }
+
+        context.EndSprites();
     }
 
     protected override void OnActivated()

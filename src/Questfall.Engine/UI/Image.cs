@@ -56,6 +56,12 @@ public sealed class Image() : Renderer
             area = area.AspectFit(new SKSize(Sprite!.Size.X, Sprite.Size.Y));
         }
 
+        if (Sprite is null && FillAmount < 1 && FillMethod != FillMethod.Horizontal)
+        {
+            DrawSector(context, area);
+            return;
+        }
+
         var isCut = FillAmount < 1 || (CornerRadius > 0 && Sprite is not null);
         if (isCut)
         {
@@ -80,6 +86,17 @@ public sealed class Image() : Renderer
         {
             context.Canvas.Restore();
         }
+    }
+
+    /// <summary>A plain colour's sector, drawn with a shader that covers only the sector: its path as a clip costs a mask a frame.</summary>
+    private void DrawSector(DrawContext context, SKRect area)
+    {
+        var ink = context.Ink(Color);
+        var across = Math.Max(context.Matrix.X.Length(), context.Matrix.Y.Length()) * Math.Max(area.Width, area.Height);
+        using var sector = Clips.Sector(area, FillMethod, FillAmount, ink.Color.WithAlpha(255), across);
+        ink.Shader = sector;
+        context.Canvas.DrawRoundRect(area, CornerRadius, CornerRadius, ink);
+        ink.Shader = null;
     }
 
     protected override void OnActivated()

@@ -54,6 +54,131 @@ public class DrawingTests
         Assert.Equal((both, natural), picture.Bytes(since: second));
     }
 
+    [Theory]
+    [InlineData(FillMethod.Clockwise, 0.37f, 0)]
+    [InlineData(FillMethod.Clockwise, 0.81f, 9)]
+    [InlineData(FillMethod.CounterClockwise, 0.5f, 9)]
+    [InlineData(FillMethod.CounterClockwise, 0.93f, 0)]
+    [InlineData(FillMethod.CounterClockwise, 0.02f, 0)]
+    public void APartFilledColourCoversTheSectorThatAClipToItWould(FillMethod method, float amount, float cornerRadius)
+    {
+        using var player = new ScriptedPlayer(scene => scene.Add(new Canvas("canvas")
+        {
+            new RectObject("sweep", Place.Center(100, 80))
+            {
+                new Image(Blue.WithAlpha(0.8f)) { FillMethod = method, FillAmount = amount, CornerRadius = cornerRadius },
+            },
+        }));
+
+        using var expected = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(expected))
+        {
+            var area = new SKRect(310, 600, 410, 680);
+            canvas.Clear(new SKColor(0x1d, 0x18, 0x38));
+            canvas.ClipRoundRect(new SKRoundRect(area, cornerRadius), antialias: true);
+            using var sector = new SKPathBuilder();
+            sector.MoveTo(area.MidX, area.MidY);
+            var turn = amount * (method == FillMethod.Clockwise ? 360 : -360);
+            sector.ArcTo(SKRect.Create(area.MidX - 100, area.MidY - 100, 200, 200), -90, turn, false);
+            sector.Close();
+            using var path = sector.Detach();
+            canvas.ClipPath(path, antialias: true);
+            using var paint = new SKPaint { Color = Blue.WithAlpha(0.8f).ToSkia(), IsAntialias = true };
+            canvas.DrawRect(area, paint);
+        }
+
+        // Near the centre the sector is thinner than a pixel, and any smoothing there is as good as another.
+        using var drawn = Draw(player);
+        var (far, total) = (0, 0);
+        for (var y = 590; y < 690; y++)
+        {
+            for (var x = 300; x < 420; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                total += difference;
+                far += difference > 64 && Vector2.Distance(new Vector2(x, y), new Vector2(360, 640)) > 8 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, far);
+        Assert.InRange(total / (100f * 120), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1.5f, 0.75f)]
+    public void SpritesHandedOverTogetherLookAsEachDrawnOnItsOwn(float spaceX, float spaceY)
+    {
+        using var picture = Quadrants();
+        var space = Matrix3x2.CreateScale(spaceX, spaceY) * Matrix3x2.CreateTranslation(100, 100);
+        (Matrix3x2 Place, SKRect Area, Color Color)[] sprites =
+        [
+            (Matrix3x2.CreateRotation(0.4f) * Matrix3x2.CreateTranslation(-20, 10), new SKRect(-16, -16, 16, 16), Color.White),
+            (Matrix3x2.CreateTranslation(5, -12), new SKRect(-24, -24, 24, 24), new Color(1, 0.5f, 0.25f, 0.6f)),
+            (Matrix3x2.CreateRotation(-2.5f) * Matrix3x2.CreateTranslation(12, 4), new SKRect(-10, -30, 10, 30), Color.White),
+            (Matrix3x2.CreateRotation(1.2f) * Matrix3x2.CreateTranslation(0, 20), new SKRect(-12, -12, 12, 12), new Color(0.2f, 1, 1, 0.9f)),
+        ];
+
+        using var batched = Drawn(context =>
+        {
+            context.BeginSprites(picture);
+            foreach (var (place, area, color) in sprites)
+            {
+                context.AddSprite(picture, place, area, color);
+            }
+
+            context.EndSprites();
+        });
+        using var alone = Drawn(context =>
+        {
+            foreach (var (place, area, color) in sprites)
+            {
+                context.Matrix = place * space;
+                context.Draw(picture, SKRect.Create(picture.Width, picture.Height), area, context.ImagePaint(color));
+            }
+        });
+
+        // Tints are rounded to a few steps on their own, so a colour may differ by a little.
+        var worst = 0;
+        for (var y = 0; y < 200; y++)
+        {
+            for (var x = 0; x < 200; x++)
+            {
+                var (a, b) = (batched.GetPixel(x, y), alone.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        Assert.InRange(worst, 0, 24);
+
+        SKBitmap Drawn(Action<DrawContext> draw)
+        {
+            var bitmap = new SKBitmap(200, 200);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            using var context = new DrawContext { Canvas = canvas, WindowScale = 1 };
+            context.Matrix = space;
+            draw(context);
+            return bitmap;
+        }
+    }
+
+    private static SKImage Quadrants()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(32, 32));
+        using var paint = new SKPaint();
+        (SKColor Color, SKRect Area)[] quarters =
+            [(SKColors.Red, new(0, 0, 16, 16)), (SKColors.Lime, new(16, 0, 32, 16)), (SKColors.Blue, new(0, 16, 16, 32)), (SKColors.White, new(16, 16, 32, 32))];
+        foreach (var (color, area) in quarters)
+        {
+            paint.Color = color;
+            surface.Canvas.DrawRect(area, paint);
+        }
+
+        return surface.Snapshot();
+    }
+
     private static SpriteRenderer Square(Color color, int order) => new() { Size = Vector2.One, Color = color, SortingOrder = order };
 
     private static SKBitmap Draw(ScriptedPlayer player)
