@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Questfall.Engine.Graphics;
 
@@ -12,10 +13,19 @@ public static class Rasterizer
     /// <summary>Weakly, as a screen's capture is a picture too, and it is soon let go.</summary>
     private static readonly ConditionalWeakTable<RasterSet, object?> Painted = [];
 
+    /// <summary>How long a large picture's pixels stay as they are while it is not drawn; after that they are packed.</summary>
+    private static readonly TimeSpan Unused = TimeSpan.FromSeconds(5);
+
+    /// <summary>Images packed away by the previous round, let go by the next: a frame being drawn may have just taken one.</summary>
+    private static readonly List<SKImage> LetGo = [];
+
+    private static readonly Lock Packing = new();
+    private static Timer? packer;
     private static long tickets;
     private static int workers;
     private static long made;
     private static long heldBytes;
+    private static long packedBytes;
 
     /// <summary>Window pixels to a screen pixel. While it is 0, as in a run without a window, nothing is prepared ahead.</summary>
     public static float WindowScale { get; set; }
@@ -30,6 +40,9 @@ public static class Rasterizer
 
     /// <summary>What the pixels of the pictures in use take.</summary>
     public static long HeldBytes => Interlocked.Read(ref heldBytes);
+
+    /// <summary>What the pixels packed away, of the pictures not drawn for a while, take.</summary>
+    public static long PackedBytes => Interlocked.Read(ref packedBytes);
 
     /// <summary>Of the pixels held, those of the pictures drawn within that time, and those of all the others.</summary>
     public static (long Drawn, long NotDrawn) HeldBytesDrawnWithin(TimeSpan time)
@@ -63,6 +76,41 @@ public static class Rasterizer
         Painted.TryAdd(set, null);
         Interlocked.Increment(ref made);
         Interlocked.Add(ref heldBytes, bytes - replaced);
+        if (WindowScale > 0 && packer is null)
+        {
+            lock (Packing)
+            {
+                var period = Unused / 2;
+                packer ??= new Timer(_ => PackUnused(), null, period, period);
+            }
+        }
+    }
+
+    /// <summary>Pixels packed away, or unpacked again: nothing new is made.</summary>
+    internal static void Repack(long pixels, long packed)
+    {
+        Interlocked.Add(ref heldBytes, pixels);
+        Interlocked.Add(ref packedBytes, packed);
+    }
+
+    /// <summary>Packs the pixels of the large pictures that have not been drawn for a while.</summary>
+    private static void PackUnused()
+    {
+        lock (Packing)
+        {
+            foreach (var image in LetGo)
+            {
+                image.Dispose();
+            }
+
+            LetGo.Clear();
+            var unusedSince = Stopwatch.GetTimestamp() - (long)(Unused.TotalSeconds * Stopwatch.Frequency);
+            using var scratch = new Scratch();
+            foreach (var (set, _) in Painted)
+            {
+                set.Pack(unusedSince, scratch, LetGo.Add);
+            }
+        }
     }
 
     internal static void Enqueue(Action job, bool urgent)

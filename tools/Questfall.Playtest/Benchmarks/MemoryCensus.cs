@@ -18,12 +18,12 @@ internal static class MemoryCensus
         Report.Remark($"pictures hold {(drawn + notDrawn) >> 20} MB of pixels: {drawn >> 20} MB drawn in the last second, {notDrawn >> 20} MB not");
         var inDriver = textures.Sum(each => each.Bytes);
         Report.Remark($"textures {inDriver >> 20} MB: {string.Join(", ", textures.Select(each => $"{each.Kind} {each.Bytes >> 20}"))}");
-        Report.Remark($"the drawings that the pictures are painted from {Rasterizer.RecordedBytes >> 20} MB");
+        Report.Remark($"the drawings that the pictures are painted from {Rasterizer.RecordedBytes >> 20} MB, the pixels packed away {Rasterizer.PackedBytes >> 20} MB");
         Report.Remark($"the managed heap {heap.HeapSizeBytes >> 20} MB, {heap.TotalCommittedBytes >> 20} MB committed");
         var skia = SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed();
         Report.Remark($"Skia's glyphs {SKGraphics.GetFontCacheUsed() >> 20} MB, its other caches {SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB");
         var parts = Take();
-        var known = drawn + notDrawn + inDriver + Rasterizer.RecordedBytes + heap.TotalCommittedBytes + skia;
+        var known = drawn + notDrawn + inDriver + Rasterizer.RecordedBytes + Rasterizer.PackedBytes + heap.TotalCommittedBytes + skia;
         var anonymous = parts.Find(each => each.Part == Anonymous).Bytes;
         Report.Remark($"of the anonymous memory, {(anonymous - known) >> 20} MB is none of these: the driver's own (the commands of its frames and its compiled shaders), and the rest");
         var shown = parts.TakeWhile(each => each.Bytes >= 4 << 20).Select(each => $"{each.Part} {each.Bytes >> 20}");
