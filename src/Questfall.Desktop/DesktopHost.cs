@@ -17,6 +17,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private TimeSpan curtainUntil;
     private Scene? drawnScene;
     private bool isSceneShown;
+    private bool wasMinimised;
 
     public DesktopHost(LogFile log)
     {
@@ -109,7 +110,19 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Draw(Scene scene)
     {
-        if (Window.IsMinimised || Window.BeginFrame() is not { } canvas)
+        if (Window.IsMinimised)
+        {
+            if (!wasMinimised)
+            {
+                Rasterizer.PackAllSoon();
+            }
+
+            wasMinimised = true;
+            return;
+        }
+
+        wasMinimised = false;
+        if (Window.BeginFrame() is not { } canvas)
         {
             return;
         }

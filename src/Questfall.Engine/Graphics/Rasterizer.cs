@@ -81,7 +81,7 @@ public static class Rasterizer
             lock (Packing)
             {
                 var period = Unused / 2;
-                packer ??= new Timer(_ => PackUnused(), null, period, period);
+                packer ??= new Timer(_ => PackUnused(Stopwatch.GetTimestamp() - (long)(Unused.TotalSeconds * Stopwatch.Frequency)), null, period, period);
             }
         }
     }
@@ -93,8 +93,21 @@ public static class Rasterizer
         Interlocked.Add(ref packedBytes, packed);
     }
 
-    /// <summary>Packs the pixels of the large pictures that have not been drawn for a while.</summary>
-    private static void PackUnused()
+    /// <summary>
+    /// Nothing is drawn while the window is hidden, so every large picture is packed at once, on a worker, rather than after
+    /// the usual wait: a hidden game holds less, and is done with the work while it sits there.
+    /// </summary>
+    public static void PackAllSoon()
+    {
+        if (packer is not null)
+        {
+            var now = Stopwatch.GetTimestamp();
+            ThreadPool.QueueUserWorkItem(_ => PackUnused(unusedSince: now));
+        }
+    }
+
+    /// <summary>Packs the pixels of the large pictures neither made nor drawn since that <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    private static void PackUnused(long unusedSince)
     {
         lock (Packing)
         {
@@ -104,7 +117,6 @@ public static class Rasterizer
             }
 
             LetGo.Clear();
-            var unusedSince = Stopwatch.GetTimestamp() - (long)(Unused.TotalSeconds * Stopwatch.Frequency);
             using var scratch = new Scratch();
             foreach (var (set, _) in Painted)
             {
