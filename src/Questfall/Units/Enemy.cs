@@ -87,34 +87,24 @@ public sealed class Enemy : UnitBase
         /// <summary>Rolls one defeat and adds its gold and experience to the sums.</summary>
         /// <returns>What was found, if anything.</returns>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public (WearableItem[] Items, PassiveAbility[] Abilities)? Defeat(in Kill kill, bool findsThings, ref double money, ref double exp)
-        {
-            (WearableItem[], PassiveAbility[])? found = null;
-            ref var shared = ref Random.State;
-            var state = shared;
-            if (findsThings && QuickRandom.NextDouble(ref state) is var draw && Table.MayHit(draw, kill.Luck))
-            {
-                shared = state;
-                found = Table.RollAfter(draw, kill.Luck, Random);
-                state = shared;
-            }
-
-            Reward(kill, ref state, ref money, ref exp);
-            shared = state;
-            return found;
-        }
+        public (WearableItem[] Items, PassiveAbility[] Abilities)? Defeat(in Kill kill, bool findsThings, ref double money, ref double exp) =>
+            Roll(kill, findsThings, ref money, ref exp) is { } hits ? Table.Make(hits) : null;
 
         /// <summary>
         /// Rolls one defeat as <see cref="Defeat"/> does, always finding things, but only says which entries of the table hit:
         /// it touches nothing of the game, so that enemies can be defeated on threads of their own.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public List<int>? DefeatElsewhere(in Kill kill, ref double money, ref double exp)
+        public List<int>? DefeatElsewhere(in Kill kill, ref double money, ref double exp) => Roll(kill, findsThings: true, ref money, ref exp);
+
+        /// <returns>The entries of the table that hit, if any.</returns>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private List<int>? Roll(in Kill kill, bool findsThings, ref double money, ref double exp)
         {
             List<int>? hits = null;
             ref var shared = ref Random.State;
             var state = shared;
-            if (QuickRandom.NextDouble(ref state) is var draw && Table.MayHit(draw, kill.Luck))
+            if (findsThings && QuickRandom.NextDouble(ref state) is var draw && Table.MayHit(draw, kill.Luck))
             {
                 shared = state;
                 hits = Table.HitsAfter(draw, kill.Luck, Random);

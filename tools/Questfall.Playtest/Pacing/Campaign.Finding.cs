@@ -1,3 +1,4 @@
+using Questfall.Events.Guiding;
 using Questfall.Units.Abilities;
 using Questfall.Units.Entities;
 using Questfall.Units.Items;
@@ -9,14 +10,7 @@ internal sealed partial class Campaign
 {
     private void NoteFinds()
     {
-        List<IGameItem> seen =
-        [
-            .. areas.SelectMany(area => area.AreaProgressInfo.AccumulatedLoot),
-            .. Owned.OwnedFreeWearableItems,
-            .. Owned.OwnedFreePassiveAbilities,
-            .. Owned.OwnedHeroes.SelectMany(hero => hero.EquippedItems),
-            .. Owned.OwnedHeroes.SelectMany(hero => hero.PassiveAbilities).Where(passive => !passive.IsBlank),
-        ];
+        List<IGameItem> seen = [.. areas.SelectMany(area => area.AreaProgressInfo.AccumulatedLoot), .. FirstFinds.Held(Owned)];
 
         if (seen.Any(thing => thing is WearableItem))
         {

@@ -1,4 +1,5 @@
 using Questfall.Arena.Areas;
+using Questfall.Shell.Persistence;
 using Questfall.Units.Abilities;
 using Questfall.Units.Entities;
 using Questfall.Units.Items;
@@ -11,20 +12,21 @@ namespace Questfall.Events.Guiding;
 /// </summary>
 public static class FirstFinds
 {
+    /// <summary>The items and passives that the player has: in store, worn and learnt.</summary>
+    public static IEnumerable<IGameItem> Held(PlayerData owned) =>
+    [
+        .. owned.OwnedFreeWearableItems,
+        .. owned.OwnedFreePassiveAbilities,
+        .. owned.OwnedHeroes.SelectMany(hero => hero.EquippedItems),
+        .. owned.OwnedHeroes.SelectMany(hero => hero.PassiveAbilities).Where(passive => !passive.IsBlank),
+    ];
+
     /// <summary>Adds one thing of each kind that the player has never had, and saves the area, so that a stop keeps them.</summary>
     public static void AddTo(ADArea area)
     {
         var game = GameController.Instance;
-        var owned = game.PlayerData;
         var loot = area.AreaProgressInfo;
-        List<IGameItem> had =
-        [
-            .. loot.AccumulatedLoot,
-            .. owned.OwnedFreeWearableItems,
-            .. owned.OwnedFreePassiveAbilities,
-            .. owned.OwnedHeroes.SelectMany(hero => hero.EquippedItems),
-            .. owned.OwnedHeroes.SelectMany(hero => hero.PassiveAbilities).Where(passive => !passive.IsBlank),
-        ];
+        List<IGameItem> had = [.. loot.AccumulatedLoot, .. Held(game.PlayerData)];
         var drops = loot.StageClearInfos
             .SelectMany(stage => stage.Roster.ToArray())
             .SelectMany(enemy => enemy.EnemyTemplate!.CustomDroppables)

@@ -84,7 +84,14 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
         // In the very frame in which the hero starts to farm, so that no save holds the one without the other.
         var area = guide.Area(1);
         area.StateSet += AddFirstFinds;
-        yield return guide.Tap(guide.Arena.ADGameMenuController.StartContinueIdleButton);
+        try
+        {
+            yield return guide.Tap(guide.Arena.ADGameMenuController.StartContinueIdleButton);
+        }
+        finally
+        {
+            area.StateSet -= AddFirstFinds;
+        }
 
         void AddFirstFinds(object? sender, EventArgs e)
         {

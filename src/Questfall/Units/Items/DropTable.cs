@@ -60,12 +60,6 @@ internal sealed class DropTable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MayHit(double draw, double luck) => draw * 100 < fixedPercent + luck * luckyPercent;
 
-    /// <summary>Fresh copies of what dropped, after a first draw for which <see cref="MayHit"/> holds.</summary>
-    /// <param name="luck">The factor on every chance.</param>
-    /// <param name="random">What decides the rest.</param>
-    public (WearableItem[] Items, PassiveAbility[] Abilities) RollAfter(double draw, double luck, QuickRandom random) =>
-        HitsAfter(draw, luck, random) is { } hits ? Make(hits) : ([], []);
-
     /// <summary>
     /// The entries that hit after a first draw for which <see cref="MayHit"/> holds, or none. It draws on
     /// <paramref name="random"/> alone and reads only the table, so any thread may roll; <see cref="Make"/> then makes them.
