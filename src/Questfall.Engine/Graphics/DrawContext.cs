@@ -7,6 +7,12 @@ internal sealed class DrawContext : IDisposable
 {
     private const int TintSteps = 48;
 
+    /// <summary>
+    /// What a text's enlargement is rounded to, a sixteenth of an octave. Its letters are made for each size they are drawn at,
+    /// so a text that grows or shrinks would have a new set made every frame, and those crowd out the letters of every other.
+    /// </summary>
+    private static readonly float TextScaleStep = MathF.Pow(2, 1f / 16);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<int, SKColorFilter> tints = [];
@@ -105,8 +111,22 @@ internal sealed class DrawContext : IDisposable
 
     public void Fill(SKRect area, Color color) => Canvas.DrawRect(area, Ink(color));
 
-    /// <summary>Moves the space onto whole pixels. Letters are set anew for every fraction of one that a moving text passes.</summary>
-    public void SnapForText() => Matrix = matrix with { Translation = Vector2.Round(matrix.Translation) };
+    /// <summary>
+    /// Moves the space onto whole pixels, and a text being enlarged onto one of a few sizes, about its <paramref name="middle"/>.
+    /// Letters are set anew for every fraction of a pixel that a moving text passes, and for every size it takes.
+    /// </summary>
+    public void SnapForText(Vector2 middle)
+    {
+        var snapped = matrix;
+        var enlargement = Math.Max(matrix.X.Length(), matrix.Y.Length()) / WindowScale;
+        if (enlargement > 0)
+        {
+            var step = MathF.Pow(TextScaleStep, MathF.Round(MathF.Log(enlargement, TextScaleStep)));
+            snapped = Matrix3x2.CreateScale(step / enlargement, middle) * matrix;
+        }
+
+        Matrix = snapped with { Translation = Vector2.Round(snapped.Translation) };
+    }
 
     public SKImage? Pixels(Sprite sprite, float enlargement)
     {

@@ -58,7 +58,7 @@ public sealed class Label() : Renderer
         if (Text.Length > 0)
         {
             var rect = this.RectObject.Rect;
-            context.SnapForText();
+            context.SnapForText(new Vector2(rect.Center.X, -rect.Center.Y));
             Block.Draw(context, new Vector2(rect.Min.X, -rect.Max.Y), Color, VisibleCharacters);
         }
     }

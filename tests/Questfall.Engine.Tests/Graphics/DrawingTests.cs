@@ -164,6 +164,33 @@ public class DrawingTests
         }
     }
 
+    [Fact]
+    public void AGrowingTextTakesAFewSizesNearItsOwnAboutItsMiddle()
+    {
+        var middle = new Vector2(40, -10);
+        using var context = new DrawContext { Canvas = new SKCanvas(new SKBitmap(8, 8)), WindowScale = 1.5f };
+        var sizes = new HashSet<float>();
+        for (var asked = 1f; asked <= 4; asked += 0.01f)
+        {
+            var space = Matrix3x2.CreateScale(asked * context.WindowScale) * Matrix3x2.CreateTranslation(300.3f, 500.6f);
+            context.Matrix = space;
+            context.SnapForText(middle);
+
+            var taken = context.Matrix.X.Length() / context.WindowScale;
+            sizes.Add(MathF.Round(taken, 4));
+            Assert.InRange(taken / asked, 0.978f, 1.023f);
+            Assert.True(Vector2.Distance(Vector2.Transform(middle, context.Matrix), Vector2.Transform(middle, space)) <= 0.75f);
+            Assert.Equal(context.Matrix.Translation, Vector2.Round(context.Matrix.Translation));
+        }
+
+        Assert.InRange(sizes.Count, 2, 33);
+
+        // Text at its own size keeps it exactly.
+        context.Matrix = Matrix3x2.CreateScale(context.WindowScale) * Matrix3x2.CreateTranslation(10.4f, 20);
+        context.SnapForText(middle);
+        Assert.Equal(Matrix3x2.CreateScale(context.WindowScale) * Matrix3x2.CreateTranslation(10, 20), context.Matrix);
+    }
+
     private static SKImage Quadrants()
     {
         using var surface = SKSurface.Create(new SKImageInfo(32, 32));
