@@ -37,6 +37,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // Painting it also warms the SVG library up, while the window and the game are still being made.
         icon = Task.Run(() => Sprite.Load("UI/AppIcon").ToBitmap(IconSide));
+        LargeBlocks.GiveBackWhenFreed();
         OpenGlSurface.RequestFormat();
         window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && OpenGlSurface.TryCreate(window) is { } accelerated)
