@@ -12,7 +12,7 @@ internal sealed class RasterSet(string name, Vector2 size, Action<SKCanvas> pain
     private const float LongestSide = 4096;
 
     /// <summary>Below this, packing saves too little to be worth its time.</summary>
-    private const long SmallestPacked = 64 << 10;
+    private const long SmallestPacked = 16 << 10;
 
     private readonly Raster?[] ready = new Raster?[Levels];
     private readonly float[] wanted = new float[Levels];
