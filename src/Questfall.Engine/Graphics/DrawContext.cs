@@ -20,11 +20,22 @@ internal sealed class DrawContext : IDisposable
     private readonly SKPaint layerPaint = new();
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SpriteBatch batch = new();
+    private readonly QuadBatch quads = new();
+    private SKCanvas canvas = null!;
     private SKColorFilter? appliedTint;
     private Matrix3x2 matrix;
     private Matrix3x2 batchSpace;
 
-    public SKCanvas Canvas { get; set; } = null!;
+    /// <summary>The canvas, once the parts of pictures waiting to be drawn together are drawn.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            DrawWaiting();
+            return canvas;
+        }
+        set => canvas = value;
+    }
 
     public float WindowScale { get; set; }
 
@@ -47,7 +58,7 @@ internal sealed class DrawContext : IDisposable
     public Matrix3x2 Matrix
     {
         get => matrix;
-        set => Canvas.SetMatrix(ToSkia(matrix = value));
+        set => canvas.SetMatrix(ToSkia(matrix = value));
     }
 
     /// <summary>
@@ -69,7 +80,11 @@ internal sealed class DrawContext : IDisposable
     /// <summary>Draws with the pixels of a given enlargement, for what changes size all the time.</summary>
     public void Draw(Sprite sprite, SKRect area, Color color, float enlargement)
     {
-        if (Pixels(sprite, enlargement) is { } image)
+        if (sprite.Sheet is var (sheet, place))
+        {
+            DrawPart(sheet, place, area, color, enlargement);
+        }
+        else if (Pixels(sprite, enlargement) is { } image)
         {
             Canvas.DrawImage(image, area, Smooth, ImagePaint(color));
         }
@@ -106,6 +121,15 @@ internal sealed class DrawContext : IDisposable
         if (batch.Count > 0)
         {
             batch.Draw(Canvas, Smooth, Blend);
+        }
+    }
+
+    /// <summary>Draws what waits to be drawn together. Anything else drawn on the canvas does so first.</summary>
+    public void DrawWaiting()
+    {
+        if (!quads.IsEmpty)
+        {
+            quads.Draw(canvas, Smooth);
         }
     }
 
@@ -170,9 +194,36 @@ internal sealed class DrawContext : IDisposable
     {
         ForgetTints();
         batch.Dispose();
+        quads.Dispose();
         imagePaint.Dispose();
         layerPaint.Dispose();
         inkPaint.Dispose();
+    }
+
+    // Held back, so that the next part of the same picture joins it.
+    private void DrawPart(Sprite sheet, SKRect place, SKRect area, Color color, float enlargement)
+    {
+        if (Pixels(sheet, enlargement) is not { } image)
+        {
+            return;
+        }
+
+        var (perX, perY) = (image.Width / sheet.Size.X, image.Height / sheet.Size.Y);
+        var source = new SKRect(place.Left * perX, place.Top * perY, place.Right * perX, place.Bottom * perY);
+        var (r, g, b) = (color.R * Brightness, color.G * Brightness, color.B * Brightness);
+        if (Math.Max(r, Math.Max(g, b)) > 1)
+        {
+            Canvas.DrawImage(image, source, area, Smooth, ImagePaint(color));
+            return;
+        }
+
+        if (!quads.IsEmpty && (quads.Image != image || quads.Blend != Blend))
+        {
+            DrawWaiting();
+        }
+
+        var tint = new SKColor(Color.ToByte(r), Color.ToByte(g), Color.ToByte(b), Color.ToByte(color.A * Opacity));
+        quads.Add(image, Blend, source, area, matrix, tint);
     }
 
     // Only a matrix can brighten, but it costs several times as much for each pixel.

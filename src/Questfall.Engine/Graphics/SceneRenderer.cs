@@ -49,6 +49,7 @@ public sealed class SceneRenderer : IDisposable
             }
         }
 
+        context.DrawWaiting();
         canvas.RestoreToCount(saved);
     }
 

@@ -9,6 +9,7 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
     private static readonly ConcurrentDictionary<(Sprite Whole, Box Area, float Scale), Sprite> Crops = new();
+    private static readonly ConcurrentDictionary<string, Sprite[]> Sheets = new();
 
     internal Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     {
@@ -28,6 +29,9 @@ public sealed class Sprite
     public bool TilesEdges { get; private init; }
 
     internal RasterSet Rasters { get; }
+
+    /// <summary>The picture that this one is painted into, beside others, for being drawn with them; and where, in its pixels.</summary>
+    internal (Sprite Picture, SKRect Place)? Sheet { get; private init; }
 
     /// <summary>The SVG at a path below content/Art, such as "UI/Panel".</summary>
     public static Sprite Load(string path) => Loaded.GetOrAdd(path, static path => Content.Read(Content.ShippedFolder, FileOf(path), file =>
@@ -51,6 +55,60 @@ public sealed class Sprite
     /// <summary>Has the pixels of every SVG in and below a folder of content/Art made in the background.</summary>
     public static void PrepareAll(string folder) => PrepareEach(folder, path => Load(path).Prepare());
 
+    /// <summary>
+    /// The SVGs at these paths, painted side by side into one picture. Drawn one after another, as the parts of a plate are,
+    /// they reach the graphics card as one stroke, whatever their tints and sizes; each is also a picture of its own.
+    /// </summary>
+    public static IReadOnlyList<Sprite> LoadTogether(params string[] paths) => Sheets.GetOrAdd(string.Join('|', paths), _ =>
+    {
+        // In a row, each with a clear margin, so that smoothing takes nothing of its neighbour.
+        const float Margin = 4;
+        var alone = Array.ConvertAll(paths, Load);
+        var (places, width, height) = (new SKRect[alone.Length], Margin, 0f);
+        for (var i = 0; i < alone.Length; i++)
+        {
+            places[i] = SKRect.Create(width, Margin, alone[i].Size.X, alone[i].Size.Y);
+            (width, height) = (MathF.Ceiling(places[i].Right) + Margin, MathF.Max(height, alone[i].Size.Y));
+        }
+
+        var sheet = new Sprite(string.Join(" + ", alone.Select(each => each.Name)), new Vector2(width, height + (2 * Margin)), canvas =>
+        {
+            // Each edge is repeated a pixel out into the margin: a picture smoothed on its own repeats its edge pixels too.
+            var pixel = 1 / canvas.TotalMatrix.ScaleX;
+            using var under = new SKPaint { BlendMode = SKBlendMode.DstOver };
+            foreach (var (part, place) in alone.Zip(places))
+            {
+                Paint(part, place, 0, 0);
+                for (var (dx, dy) = (-1, -1); dy <= 1; (dx, dy) = dx == 1 ? (-1, dy + 1) : (dx + 1, dy))
+                {
+                    canvas.Save();
+                    canvas.ClipRect(SKRect.Inflate(place, pixel, pixel));
+                    canvas.ClipRect(place, SKClipOperation.Difference);
+                    canvas.SaveLayer(under);
+                    Paint(part, place, dx * pixel, dy * pixel);
+                    canvas.Restore();
+                    canvas.Restore();
+                }
+            }
+
+            void Paint(Sprite part, SKRect place, float dx, float dy)
+            {
+                canvas.Save();
+                canvas.Translate(place.Left + dx, place.Top + dy);
+                canvas.ClipRect(SKRect.Create(part.Size.X, part.Size.Y));
+                part.Rasters.Paint(canvas);
+                canvas.Restore();
+            }
+        });
+
+        return [.. alone.Select((part, i) => new Sprite(part.Name, part.Size, part.Rasters.Paint)
+        {
+            Border = part.Border,
+            TilesEdges = part.TilesEdges,
+            Sheet = (sheet, places[i]),
+        })];
+    });
+
     /// <summary>A part of it, given in pixels from its top left, as a picture of its own.</summary>
     public Sprite Crop(Box area, float scale = 1) => Crops.GetOrAdd((this, area, scale), _ => new Sprite(Name, area.Size * scale, canvas =>
     {
@@ -60,7 +118,7 @@ public sealed class Sprite
     }));
 
     /// <summary>Has its pixels made in the background, for drawing at that scale. A run that does not draw makes none.</summary>
-    public void Prepare(float scale = 1) => Rasters.Prepare(scale);
+    public void Prepare(float scale = 1) => (Sheet?.Picture.Rasters ?? Rasters).Prepare(scale);
 
     /// <summary>Paints it now, into a square of that side, for a window's icon.</summary>
     public SKBitmap ToBitmap(int side)

@@ -191,6 +191,54 @@ public class DrawingTests
         Assert.Equal(Matrix3x2.CreateScale(context.WindowScale) * Matrix3x2.CreateTranslation(10, 20), context.Matrix);
     }
 
+    [Fact]
+    public void PartsOfOnePictureDrawnTogetherLookAsEachDrawnOnItsOwnAndKeepTheirTurn()
+    {
+        string[] paths = ["Effects/Plate/Track", "Effects/Plate/HeroHealth", "Effects/Plate/Mana"];
+        var together = Sprite.LoadTogether(paths);
+        var alone = Array.ConvertAll(paths, Sprite.Load);
+        var blue = new SKRect(40, 30, 60, 60);
+        using var batched = Drawn(together);
+        using var single = Drawn(alone);
+
+        var (worst, off) = (0, 0);
+        for (var y = 0; y < 120; y++)
+        {
+            for (var x = 0; x < 200; x++)
+            {
+                var (a, b) = (batched.GetPixel(x, y), single.GetPixel(x, y));
+                var difference = new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+                (worst, off) = (Math.Max(worst, difference), off + (difference > 16 ? 1 : 0));
+            }
+        }
+
+        // Tints drawn alone are rounded to a few steps, and a corner's smoothing may differ a little from a picture's own. The
+        // fill between the parts covers the one before and not the one after.
+        Assert.InRange(worst, 0, 40);
+        Assert.InRange(off, 0, 16);
+        Assert.Equal(SKColors.Blue, batched.GetPixel(50, 35));
+        Assert.NotEqual(SKColors.Blue, batched.GetPixel(50, 59));
+
+        static SKBitmap Drawn(IReadOnlyList<Sprite> parts)
+        {
+            var bitmap = new SKBitmap(200, 120);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            using var context = new DrawContext { Canvas = canvas, WindowScale = 1, WaitsForPictures = true };
+            var space = Matrix3x2.CreateTranslation(20.3f, 10.6f);
+            context.Matrix = space;
+            context.Draw(parts[0], SKRect.Create(0, 0, 150, 60), Color.White);
+            context.Matrix = Matrix3x2.CreateScale(0.6f, 1) * Matrix3x2.CreateTranslation(8, 6) * space;
+            context.Draw(parts[1], SKRect.Create(0, 0, 140, 40), new Color(1, 0.3f, 0.2f, 0.8f));
+            context.Matrix = Matrix3x2.Identity;
+            context.Fill(new SKRect(40, 30, 60, 60), Blue);
+            context.Matrix = Matrix3x2.CreateScale(1.1f, 0.9f) * Matrix3x2.CreateTranslation(10.5f, 45.2f) * space;
+            context.Draw(parts[2], SKRect.Create(0, 0, 140, 12), Color.White);
+            context.DrawWaiting();
+            return bitmap;
+        }
+    }
+
     private static SKImage Quadrants()
     {
         using var surface = SKSurface.Create(new SKImageInfo(32, 32));

@@ -9,6 +9,9 @@ public static class UnitInfoPlateLayout
     private const float TrackLeft = 26;
     private const float TrackRim = 3;
 
+    private static readonly string[] Parts =
+        ["HeroBadge", "EnemyBadge", "Track", "BossTrack", "HeroHealth", "EnemyHealth", "BossHealth", "Mana", "BossMana"];
+
     public static SceneObject ForHero() => Build("HeroBadge", "Track", "HeroHealth", "Mana");
 
     public static SceneObject ForEnemy() => Build("EnemyBadge", "Track", "EnemyHealth", "Mana");
@@ -39,5 +42,7 @@ public static class UnitInfoPlateLayout
     // The bars are numbered with their unit, so what covers them takes the layer above.
     private static Renderer OnTop(Renderer part) => part.With(covering => covering.SortingLayer = SortingLayer.UI);
 
-    private static Sprite Picture(string name) => Sprite.Load($"Effects/Plate/{name}");
+    // From one picture, so that the parts of a plate reach the graphics card together.
+    private static Sprite Picture(string name) =>
+        Sprite.LoadTogether([.. Parts.Select(part => $"Effects/Plate/{part}")])[Array.IndexOf(Parts, name)];
 }
