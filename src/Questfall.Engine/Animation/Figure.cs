@@ -111,13 +111,11 @@ public sealed class Figure() : Renderer
             context.Opacity = 1;
         }
 
-        var paint = context.ImagePaint(Color.WithAlpha(1));
         for (var i = 0; i < matrices.Length; i++)
         {
             if (Rig.Sheet.Shown(i, image) is var (source, area))
             {
-                context.Matrix = matrices[i] * space;
-                context.Draw(image, source, area, paint);
+                context.DrawPart(image, source, area, matrices[i] * space, Color.WithAlpha(1));
             }
         }
 

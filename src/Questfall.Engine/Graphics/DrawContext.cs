@@ -200,19 +200,17 @@ internal sealed class DrawContext : IDisposable
         inkPaint.Dispose();
     }
 
-    // Held back, so that the next part of the same picture joins it.
-    private void DrawPart(Sprite sheet, SKRect place, SKRect area, Color color, float enlargement)
+    /// <summary>
+    /// Draws the part <paramref name="source"/> of a picture over <paramref name="area"/> of a space that <paramref name="place"/>
+    /// takes to the window. It is held back, so that the next part of the same picture joins it, as a figure's bones do. The
+    /// picture must have a clear margin around each part, as smoothing reaches half a pixel beyond it.
+    /// </summary>
+    public void DrawPart(SKImage image, SKRect source, SKRect area, Matrix3x2 place, Color color)
     {
-        if (Pixels(sheet, enlargement) is not { } image)
-        {
-            return;
-        }
-
-        var (perX, perY) = (image.Width / sheet.Size.X, image.Height / sheet.Size.Y);
-        var source = new SKRect(place.Left * perX, place.Top * perY, place.Right * perX, place.Bottom * perY);
         var (r, g, b) = (color.R * Brightness, color.G * Brightness, color.B * Brightness);
         if (Math.Max(r, Math.Max(g, b)) > 1)
         {
+            Matrix = place;
             Canvas.DrawImage(image, source, area, Smooth, ImagePaint(color));
             return;
         }
@@ -223,7 +221,16 @@ internal sealed class DrawContext : IDisposable
         }
 
         var tint = new SKColor(Color.ToByte(r), Color.ToByte(g), Color.ToByte(b), Color.ToByte(color.A * Opacity));
-        quads.Add(image, Blend, source, area, matrix, tint);
+        quads.Add(image, Blend, source, area, place, tint);
+    }
+
+    private void DrawPart(Sprite sheet, SKRect place, SKRect area, Color color, float enlargement)
+    {
+        if (Pixels(sheet, enlargement) is { } image)
+        {
+            var (perX, perY) = (image.Width / sheet.Size.X, image.Height / sheet.Size.Y);
+            DrawPart(image, new SKRect(place.Left * perX, place.Top * perY, place.Right * perX, place.Bottom * perY), area, matrix, color);
+        }
     }
 
     // Only a matrix can brighten, but it costs several times as much for each pixel.

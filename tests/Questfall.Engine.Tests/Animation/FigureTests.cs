@@ -58,6 +58,58 @@ public class FigureTests
         Assert.InRange(spared / all, 0.05f, 1);
     }
 
+    [Fact]
+    public void BonesHandedOverTogetherLookAsEachDrawnOnItsOwn()
+    {
+        var rig = FigureRig.Load("Figures/Finn");
+        var image = rig.Sheet.Sprite.Rasters.Get(1, 1, wait: true)!;
+        var random = new Random(7);
+        var bones = Enumerable.Range(0, rig.Bones.Length).Select(bone => (Bone: bone, Place: Matrix3x2.CreateRotation(random.NextSingle() * 6)
+            * Matrix3x2.CreateScale(0.5f + random.NextSingle()) * Matrix3x2.CreateTranslation(150 + random.Next(-60, 60), 150 + random.Next(-60, 60))))
+            .ToArray();
+        var tint = new Color(1, 0.6f, 0.4f, 1);
+        var together = Drawn(context =>
+        {
+            foreach (var (bone, place) in bones)
+            {
+                if (rig.Sheet.Shown(bone, image) is var (source, area))
+                {
+                    context.DrawPart(image, source, area, place, tint);
+                }
+            }
+        });
+        var alone = Drawn(context =>
+        {
+            foreach (var (bone, place) in bones)
+            {
+                if (rig.Sheet.Shown(bone, image) is var (source, area))
+                {
+                    context.Matrix = place;
+                    context.Draw(image, source, area, context.ImagePaint(tint));
+                }
+            }
+        });
+
+        // Tints drawn alone are rounded to a few steps.
+        var differences = together.Zip(alone, (a, b) => Math.Abs(a - b)).ToArray();
+        Assert.InRange(differences.Max(), 0, 24);
+        Assert.True(together.Count(value => value != 0) > 1000);
+    }
+
+    private static byte[] Drawn(Action<DrawContext> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(300, 300));
+        using (var context = new DrawContext { Canvas = surface.Canvas, WindowScale = 1 })
+        {
+            draw(context);
+            context.DrawWaiting();
+        }
+
+        using var snapshot = surface.Snapshot();
+        using var pixels = snapshot.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
     // Turned and shrunk, as in a battle, so that smoothing reaches across the edges of what is drawn.
     private static byte[] Drawn(SKImage? image, SKRect source, SKRect area)
     {
