@@ -19,12 +19,10 @@ internal sealed class DrawContext : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint layerPaint = new();
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private readonly SpriteBatch batch = new();
     private readonly QuadBatch quads = new();
     private SKCanvas canvas = null!;
     private SKColorFilter? appliedTint;
     private Matrix3x2 matrix;
-    private Matrix3x2 batchSpace;
 
     /// <summary>The canvas, once the parts of pictures waiting to be drawn together are drawn.</summary>
     public SKCanvas Canvas
@@ -91,38 +89,6 @@ internal sealed class DrawContext : IDisposable
     }
 
     public void Draw(SKImage image, SKRect source, SKRect area, SKPaint paint) => Canvas.DrawImage(image, source, area, Smooth, paint);
-
-    /// <summary>Starts sprites of one picture in the present space, which <see cref="EndSprites"/> hands to the driver together.</summary>
-    public void BeginSprites(SKImage image)
-    {
-        batchSpace = matrix;
-        batch.Begin(image);
-    }
-
-    /// <summary>A sprite filling <paramref name="area"/> of a space that <paramref name="place"/> takes to the batch's.</summary>
-    public void AddSprite(SKImage image, Matrix3x2 place, SKRect area, Color color)
-    {
-        var (r, g, b) = (color.R * Brightness, color.G * Brightness, color.B * Brightness);
-        var tint = new SKColor(Color.ToByte(r), Color.ToByte(g), Color.ToByte(b), Color.ToByte(color.A * Opacity));
-        if (Math.Max(r, Math.Max(g, b)) <= 1 && batch.TryAdd(place, area, tint))
-        {
-            return;
-        }
-
-        // Drawn on its own, in its turn among the others.
-        EndSprites();
-        Matrix = place * batchSpace;
-        Canvas.DrawImage(image, area, Smooth, ImagePaint(color));
-        Matrix = batchSpace;
-    }
-
-    public void EndSprites()
-    {
-        if (batch.Count > 0)
-        {
-            batch.Draw(Canvas, Smooth, Blend);
-        }
-    }
 
     /// <summary>Draws what waits to be drawn together. Anything else drawn on the canvas does so first.</summary>
     public void DrawWaiting()
@@ -193,7 +159,6 @@ internal sealed class DrawContext : IDisposable
     public void Dispose()
     {
         ForgetTints();
-        batch.Dispose();
         quads.Dispose();
         imagePaint.Dispose();
         layerPaint.Dispose();
@@ -202,16 +167,19 @@ internal sealed class DrawContext : IDisposable
 
     /// <summary>
     /// Draws the part <paramref name="source"/> of a picture over <paramref name="area"/> of a space that <paramref name="place"/>
-    /// takes to the window. It is held back, so that the next part of the same picture joins it, as a figure's bones do. The
-    /// picture must have a clear margin around each part, as smoothing reaches half a pixel beyond it.
+    /// takes to the window. It is held back, so that the next part of the same picture joins it, as a figure's bones and a
+    /// spray's particles do. A part less than the whole needs a clear margin, as smoothing reaches half a pixel beyond it.
     /// </summary>
     public void DrawPart(SKImage image, SKRect source, SKRect area, Matrix3x2 place, Color color)
     {
         var (r, g, b) = (color.R * Brightness, color.G * Brightness, color.B * Brightness);
         if (Math.Max(r, Math.Max(g, b)) > 1)
         {
+            // Only a colour filter brightens: drawn on its own, in its turn among the others.
+            var space = matrix;
             Matrix = place;
             Canvas.DrawImage(image, source, area, Smooth, ImagePaint(color));
+            Matrix = space;
             return;
         }
 

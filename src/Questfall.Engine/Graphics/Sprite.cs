@@ -10,6 +10,7 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
     private static readonly ConcurrentDictionary<(Sprite Whole, Box Area, float Scale), Sprite> Crops = new();
     private static readonly ConcurrentDictionary<string, Sprite[]> Sheets = new();
+    private static readonly (int X, int Y)[] Around = [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1)];
 
     internal Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     {
@@ -79,16 +80,17 @@ public sealed class Sprite
             foreach (var (part, place) in alone.Zip(places))
             {
                 Paint(part, place, 0, 0);
-                for (var (dx, dy) = (-1, -1); dy <= 1; (dx, dy) = dx == 1 ? (-1, dy + 1) : (dx + 1, dy))
+                canvas.Save();
+                canvas.ClipRect(SKRect.Inflate(place, pixel, pixel));
+                canvas.ClipRect(place, SKClipOperation.Difference);
+                foreach (var (dx, dy) in Around)
                 {
-                    canvas.Save();
-                    canvas.ClipRect(SKRect.Inflate(place, pixel, pixel));
-                    canvas.ClipRect(place, SKClipOperation.Difference);
                     canvas.SaveLayer(under);
                     Paint(part, place, dx * pixel, dy * pixel);
                     canvas.Restore();
-                    canvas.Restore();
                 }
+
+                canvas.Restore();
             }
 
             void Paint(Sprite part, SKRect place, float dx, float dy)

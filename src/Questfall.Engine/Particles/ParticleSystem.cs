@@ -60,7 +60,7 @@ public sealed class ParticleSystem() : Renderer
         var flatness = emitter.Area is { X: > 0, Y: > 0 } area ? new Vector2(1, area.Y / area.X) : Vector2.One;
         Matrix3x2.Invert(DrawContext.PixelSpace(Object, Object.WorldMatrix), out var fromWorld);
         context.Blend = emitter.Additive ? SKBlendMode.Plus : context.Blend;
-        context.BeginSprites(image);
+        var (space, whole) = (context.Matrix, SKRect.Create(image.Width, image.Height));
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var (age, share) = (particle.Age, particle.Age / particle.Life);
@@ -77,10 +77,8 @@ public sealed class ParticleSystem() : Renderer
             var half = particle.Size * Over(emitter.Sizes, share, float.Lerp) / 2;
             var halfHeight = half * Over(emitter.Heights, share, float.Lerp) * emitter.Sprite.Size.Y / emitter.Sprite.Size.X;
             var tint = Color * Over(emitter.Colors, share, Color.Lerp) * Color.White.WithAlpha(Over(emitter.Alphas, share, float.Lerp));
-            context.AddSprite(image, place, new SKRect(-half, -halfHeight, half, halfHeight), tint);
+            context.DrawPart(image, whole, new SKRect(-half, -halfHeight, half, halfHeight), place * space, tint);
         }
-
-        context.EndSprites();
     }
 
     protected override void OnActivated()

@@ -122,13 +122,12 @@ public class DrawingTests
 
         using var batched = Drawn(context =>
         {
-            context.BeginSprites(picture);
             foreach (var (place, area, color) in sprites)
             {
-                context.AddSprite(picture, place, area, color);
+                context.DrawPart(picture, SKRect.Create(picture.Width, picture.Height), area, place * space, color);
             }
 
-            context.EndSprites();
+            context.DrawWaiting();
         });
         using var alone = Drawn(context =>
         {

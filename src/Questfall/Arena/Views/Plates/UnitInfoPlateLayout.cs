@@ -12,6 +12,8 @@ public static class UnitInfoPlateLayout
     private static readonly string[] Parts =
         ["HeroBadge", "EnemyBadge", "Track", "BossTrack", "HeroHealth", "EnemyHealth", "BossHealth", "Mana", "BossMana"];
 
+    private static IReadOnlyList<Sprite> Pictures => field ??= Sprite.LoadTogether([.. Parts.Select(part => $"Effects/Plate/{part}")]);
+
     public static SceneObject ForHero() => Build("HeroBadge", "Track", "HeroHealth", "Mana");
 
     public static SceneObject ForEnemy() => Build("EnemyBadge", "Track", "EnemyHealth", "Mana");
@@ -43,6 +45,5 @@ public static class UnitInfoPlateLayout
     private static Renderer OnTop(Renderer part) => part.With(covering => covering.SortingLayer = SortingLayer.UI);
 
     // From one picture, so that the parts of a plate reach the graphics card together.
-    private static Sprite Picture(string name) =>
-        Sprite.LoadTogether([.. Parts.Select(part => $"Effects/Plate/{part}")])[Array.IndexOf(Parts, name)];
+    private static Sprite Picture(string name) => Pictures[Array.IndexOf(Parts, name)];
 }
