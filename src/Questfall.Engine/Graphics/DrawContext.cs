@@ -90,6 +90,13 @@ internal sealed class DrawContext : IDisposable
 
     public void Draw(SKImage image, SKRect source, SKRect area, SKPaint paint) => Canvas.DrawImage(image, source, area, Smooth, paint);
 
+    /// <summary>Ends a frame's drawing: draws what waits, and lets go of what only earlier frames drew.</summary>
+    public void EndDrawing()
+    {
+        DrawWaiting();
+        quads.ForgetUndrawn();
+    }
+
     /// <summary>Draws what waits to be drawn together. Anything else drawn on the canvas does so first.</summary>
     public void DrawWaiting()
     {

@@ -13,7 +13,7 @@ internal sealed partial class QuadBatch : IDisposable
     private const int FirstRoom = 16;
 
     private readonly SKPaint paint = new();
-    private readonly Dictionary<SKImage, SKShader> shaders = [];
+    private readonly Dictionary<SKImage, Kept> shaders = [];
     private SKPoint[] corners = new SKPoint[FirstRoom * 6];
     private SKPoint[] sources = new SKPoint[FirstRoom * 6];
     private SKColor[] tints = new SKColor[FirstRoom * 6];
@@ -60,18 +60,13 @@ internal sealed partial class QuadBatch : IDisposable
             return;
         }
 
-        if (!shaders.TryGetValue(Image, out var shader))
+        if (!shaders.TryGetValue(Image, out var kept))
         {
-            // The pictures come and go with the screens: a few are kept, for the frames that draw them again and again.
-            if (shaders.Count >= 16)
-            {
-                ForgetShaders();
-            }
-
-            shaders[Image] = shader = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+            shaders[Image] = kept = new Kept(Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling));
         }
 
-        paint.Shader = shader;
+        kept.IsDrawn = true;
+        paint.Shader = kept.Shader;
         paint.BlendMode = Blend;
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -89,9 +84,34 @@ internal sealed partial class QuadBatch : IDisposable
         count = 0;
     }
 
+    /// <summary>
+    /// Lets go of the pictures not drawn since the last call: a frame draws much the same pictures as the one before, but a
+    /// shader holds its picture's pixels, which the screens that no longer show it would otherwise keep.
+    /// </summary>
+    public void ForgetUndrawn()
+    {
+        paint.Shader = null;
+        foreach (var (image, kept) in shaders)
+        {
+            if (!kept.IsDrawn)
+            {
+                kept.Shader.Dispose();
+                shaders.Remove(image);
+            }
+
+            kept.IsDrawn = false;
+        }
+    }
+
     public void Dispose()
     {
-        ForgetShaders();
+        paint.Shader = null;
+        foreach (var kept in shaders.Values)
+        {
+            kept.Shader.Dispose();
+        }
+
+        shaders.Clear();
         paint.Dispose();
     }
 
@@ -105,14 +125,10 @@ internal sealed partial class QuadBatch : IDisposable
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
     private static partial void UnrefVertices(nint vertices);
 
-    private void ForgetShaders()
+    private sealed class Kept(SKShader shader)
     {
-        paint.Shader = null;
-        foreach (var shader in shaders.Values)
-        {
-            shader.Dispose();
-        }
+        public SKShader Shader { get; } = shader;
 
-        shaders.Clear();
+        public bool IsDrawn { get; set; }
     }
 }

@@ -49,7 +49,7 @@ public sealed class SceneRenderer : IDisposable
             }
         }
 
-        context.DrawWaiting();
+        context.EndDrawing();
         canvas.RestoreToCount(saved);
     }
 
