@@ -6,6 +6,9 @@ namespace Questfall.Engine.Graphics;
 /// <summary>Draws a scene: the world in sorting order, then the canvases in tree order.</summary>
 public sealed class SceneRenderer : IDisposable
 {
+    /// <summary>How far apart, in pixels, edges that the rounding of their places moved can be and still meet.</summary>
+    private const float Slack = 1f / 64;
+
     private static readonly SKColor Night = new(0x1d, 0x18, 0x38);
 
     private readonly DrawContext context = new();
@@ -28,6 +31,11 @@ public sealed class SceneRenderer : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(origin.X, origin.Y, Screen.Width * scale, Screen.Height * scale));
         canvas.Clear(Night);
+        Canvas.Collect(scene, canvases);
+        var screen = context.Clip;
+        var world = context.Clip = WorldShown(screen);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(world.Min.X, world.Min.Y, world.Size.X, world.Size.Y));
         foreach (var root in scene.RootList)
         {
             if (root is not Canvas)
@@ -37,7 +45,10 @@ public sealed class SceneRenderer : IDisposable
         }
 
         DrawCollected(0);
-        Canvas.Collect(scene, canvases);
+
+        // Through the context, which draws what waits first, under the world's clip.
+        context.Canvas.Restore();
+        context.Clip = screen;
         foreach (var root in canvases)
         {
             context.Opacity = 1;
@@ -65,6 +76,63 @@ public sealed class SceneRenderer : IDisposable
         renderer.context.WaitsForPictures = true;
         renderer.Draw(scene, surface.Canvas, Vector2.Zero, scale);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// The part of the screen that the world shows in: not under a band of plain, unfaded colour across the whole width at its
+    /// top or bottom, such as the tray beneath the hero bar, where drawing the world would only fill pixels that are covered.
+    /// </summary>
+    private Box WorldShown(Box screen)
+    {
+        var shown = screen;
+        foreach (var root in canvases)
+        {
+            Uncover(root, view, ref shown);
+        }
+
+        return shown;
+    }
+
+    private static void Uncover(SceneObject at, Matrix3x2 above, ref Box shown)
+    {
+        if (!at.ActiveSelf || at.Opacity < 1)
+        {
+            return;
+        }
+
+        var matrix = at.LocalMatrix * above;
+        foreach (var component in at.ComponentList)
+        {
+            // A clip or an effect may let the world through whatever is drawn within it.
+            if (component is IDrawScope && component.Enabled)
+            {
+                return;
+            }
+
+            if (component is Image { Enabled: true, Sprite: null, Color.A: >= 1, CornerRadius: 0, FillAmount: >= 1, IsMask: false }
+                    and { Additive: false, IsCutByMasks: false } && at is RectObject plain && matrix is { M12: 0, M21: 0 })
+            {
+                // Edges fall between pixels: the world goes on under a row the colour only partly covers.
+                var band = plain.Rect.Transformed(matrix).Grown(Slack);
+                if (band.Min.X <= shown.Min.X && band.Max.X >= shown.Max.X)
+                {
+                    band = band.Grown(-Slack);
+                    if (band.Max.Y >= shown.Max.Y - Slack && band.Min.Y < shown.Max.Y)
+                    {
+                        shown = new Box(shown.Min, shown.Max with { Y = Math.Max(shown.Min.Y, MathF.Ceiling(band.Min.Y)) });
+                    }
+                    else if (band.Min.Y <= shown.Min.Y + Slack && band.Max.Y > shown.Min.Y)
+                    {
+                        shown = new Box(shown.Min with { Y = Math.Min(shown.Max.Y, MathF.Floor(band.Max.Y)) }, shown.Max);
+                    }
+                }
+            }
+        }
+
+        foreach (var child in at.ChildList)
+        {
+            Uncover(child, matrix, ref shown);
+        }
     }
 
     private void Collect(SceneObject at, Matrix3x2 above, float opacity)

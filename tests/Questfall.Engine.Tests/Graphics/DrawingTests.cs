@@ -39,6 +39,37 @@ public class DrawingTests
         Assert.Equal(SKColors.Blue, Draw(player).GetPixel(360, 640));
     }
 
+    [Theory]
+    [InlineData("across the bottom", 0, 1080)]
+    [InlineData("across the top", 100, 1280)]
+    [InlineData("faded", 0, 1280)]
+    [InlineData("short of one side", 0, 1280)]
+    [InlineData("rounded", 0, 1280)]
+    [InlineData("a picture", 0, 1280)]
+    public void TheWorldIsLeftUndrawnOnlyUnderABandOfPlainColourAcrossTheScreen(string band, int top, int bottom)
+    {
+        var witness = new ClipWitness();
+        var (place, image) = band switch
+        {
+            "across the bottom" => (Place.BottomBand(0, 200.5f), new Image(Blue)),
+            "across the top" => (Place.TopBand(0, 100), new Image(Blue)),
+            "faded" => (Place.BottomBand(0, 200), new Image(Blue.WithAlpha(0.99f))),
+            "short of one side" => (Place.BottomBand(0, 200, left: 1), new Image(Blue)),
+            "rounded" => (Place.BottomBand(0, 200), new Image(Blue) { CornerRadius = 4 }),
+            _ => (Place.BottomBand(0, 200), new Image(new Sprite("plank", Vector2.One, canvas => canvas.Clear(SKColors.Blue)))),
+        };
+        using var player = new ScriptedPlayer(scene =>
+        {
+            scene.Add(new SceneObject("world") { Square(Color.Red, 0), witness });
+            scene.Add(new Canvas("canvas") { new RectObject("band", place) { image } });
+        });
+
+        // The edge row that the band covers only in part still shows the world blended in.
+        var picture = Draw(player);
+        Assert.Equal(new SKRectI(0, top, Screen.Width, bottom), witness.Clip);
+        Assert.Equal(SKColors.Red, picture.GetPixel(360, 640));
+    }
+
     [Fact]
     public void APictureCountsAsDrawnOnlyAtTheSizesDrawnSinceItWasAskedAbout()
     {
@@ -299,6 +330,13 @@ public class DrawingTests
     {
         using var pixels = image!.PeekPixels();
         return (pixels.Info, pixels.GetPixelSpan().ToArray());
+    }
+
+    private sealed class ClipWitness : Renderer
+    {
+        public SKRectI Clip { get; private set; }
+
+        internal override void Draw(DrawContext context) => Clip = context.Canvas.DeviceClipBounds;
     }
 
     private static SpriteRenderer Square(Color color, int order) => new() { Size = Vector2.One, Color = color, SortingOrder = order };
