@@ -88,30 +88,11 @@ internal sealed partial class QuadBatch : IDisposable
     /// Lets go of the pictures not drawn since the last call: a frame draws much the same pictures as the one before, but a
     /// shader holds its picture's pixels, which the screens that no longer show it would otherwise keep.
     /// </summary>
-    public void ForgetUndrawn()
-    {
-        paint.Shader = null;
-        foreach (var (image, kept) in shaders)
-        {
-            if (!kept.IsDrawn)
-            {
-                kept.Shader.Dispose();
-                shaders.Remove(image);
-            }
-
-            kept.IsDrawn = false;
-        }
-    }
+    public void ForgetUndrawn() => Forget(keepDrawn: true);
 
     public void Dispose()
     {
-        paint.Shader = null;
-        foreach (var kept in shaders.Values)
-        {
-            kept.Shader.Dispose();
-        }
-
-        shaders.Clear();
+        Forget(keepDrawn: false);
         paint.Dispose();
     }
 
@@ -124,6 +105,21 @@ internal sealed partial class QuadBatch : IDisposable
 
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
     private static partial void UnrefVertices(nint vertices);
+
+    private void Forget(bool keepDrawn)
+    {
+        paint.Shader = null;
+        foreach (var (image, kept) in shaders)
+        {
+            if (!keepDrawn || !kept.IsDrawn)
+            {
+                kept.Shader.Dispose();
+                shaders.Remove(image);
+            }
+
+            kept.IsDrawn = false;
+        }
+    }
 
     private sealed class Kept(SKShader shader)
     {

@@ -87,20 +87,20 @@ public sealed class SceneRenderer : IDisposable
         var shown = screen;
         foreach (var root in canvases)
         {
-            Uncover(root, view, ref shown);
+            Uncover(root, view, screen, ref shown);
         }
 
         return shown;
     }
 
-    private static void Uncover(SceneObject at, Matrix3x2 above, ref Box shown)
+    private static void Uncover(SceneObject at, Matrix3x2 above, Box screen, ref Box shown)
     {
-        if (!at.ActiveSelf || at.Opacity < 1)
+        var matrix = at.LocalMatrix * above;
+        if (!at.ActiveSelf || at.Opacity < 1 || IsScrolledAway(at, matrix, screen))
         {
             return;
         }
 
-        var matrix = at.LocalMatrix * above;
         foreach (var component in at.ComponentList)
         {
             // A clip or an effect may let the world through whatever is drawn within it.
@@ -110,30 +110,31 @@ public sealed class SceneRenderer : IDisposable
             }
 
             if (component is Image { Enabled: true, Sprite: null, Color.A: >= 1, CornerRadius: 0, FillAmount: >= 1, IsMask: false }
-                    and { Additive: false, IsCutByMasks: false } && at is RectObject plain && matrix is { M12: 0, M21: 0 })
+                    and { Additive: false, IsCutByMasks: false } && at is RectObject plain && matrix is { M12: 0, M21: 0 }
+                && plain.Rect.Transformed(matrix) is var band && band.Min.X <= shown.Min.X + Slack && band.Max.X >= shown.Max.X - Slack)
             {
                 // Edges fall between pixels: the world goes on under a row the colour only partly covers.
-                var band = plain.Rect.Transformed(matrix).Grown(Slack);
-                if (band.Min.X <= shown.Min.X && band.Max.X >= shown.Max.X)
+                if (band.Max.Y >= shown.Max.Y - Slack && band.Min.Y < shown.Max.Y)
                 {
-                    band = band.Grown(-Slack);
-                    if (band.Max.Y >= shown.Max.Y - Slack && band.Min.Y < shown.Max.Y)
-                    {
-                        shown = new Box(shown.Min, shown.Max with { Y = Math.Max(shown.Min.Y, MathF.Ceiling(band.Min.Y)) });
-                    }
-                    else if (band.Min.Y <= shown.Min.Y + Slack && band.Max.Y > shown.Min.Y)
-                    {
-                        shown = new Box(shown.Min with { Y = Math.Min(shown.Max.Y, MathF.Floor(band.Max.Y)) }, shown.Max);
-                    }
+                    shown = new Box(shown.Min, shown.Max with { Y = Math.Max(shown.Min.Y, MathF.Ceiling(band.Min.Y)) });
+                }
+                else if (band.Min.Y <= shown.Min.Y + Slack && band.Max.Y > shown.Min.Y)
+                {
+                    shown = new Box(shown.Min with { Y = Math.Min(shown.Max.Y, MathF.Floor(band.Max.Y)) }, shown.Max);
                 }
             }
         }
 
         foreach (var child in at.ChildList)
         {
-            Uncover(child, matrix, ref shown);
+            Uncover(child, matrix, screen, ref shown);
         }
     }
+
+    /// <summary>Whether it is a cell of a list that lies wholly outside the clip, and so is neither drawn nor looked into.</summary>
+    private static bool IsScrolledAway(SceneObject at, Matrix3x2 matrix, Box clip) =>
+        at is RectObject { Parent: { } parent } cell && parent.TryGet<Layout>() is not null
+        && !cell.Rect.Grown(Layout.Overhang).Transformed(matrix).Overlaps(clip);
 
     private void Collect(SceneObject at, Matrix3x2 above, float opacity)
     {
@@ -200,8 +201,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         var matrix = at.LocalMatrix * above;
-        if (at is RectObject { Parent: { } parent } cell && parent.TryGet<Layout>() is not null
-            && !cell.Rect.Grown(Layout.Overhang).Transformed(matrix).Overlaps(context.Clip))
+        if (IsScrolledAway(at, matrix, context.Clip))
         {
             return;
         }
