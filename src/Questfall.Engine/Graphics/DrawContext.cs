@@ -13,6 +13,17 @@ internal sealed class DrawContext : IDisposable
     /// </summary>
     private static readonly float TextScaleStep = MathF.Pow(2, 1f / 16);
 
+    /// <summary>
+    /// What the enlargement of letters grown to <see cref="LargeLetters"/> and over is rounded to, a quarter of an octave. Each
+    /// size of such letters takes the room of dozens of small ones among the driver's glyphs: a critical hit's number, swelling
+    /// to three times its size, left some twenty sizes there, which filled the first page of glyphs in a crowded battle, and
+    /// the frame that began a second page stalled while the driver made its shaders for two.
+    /// </summary>
+    private static readonly float LargeTextScaleStep = MathF.Pow(2, 1f / 4);
+
+    /// <summary>Letters enlarged to this height in window pixels and over, every text's alike, take the coarser steps.</summary>
+    private const float LargeLetters = 48;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<int, SKColorFilter> tints = [];
@@ -112,13 +123,21 @@ internal sealed class DrawContext : IDisposable
     /// Moves the space onto whole pixels, and a text being enlarged onto one of a few sizes, about its <paramref name="middle"/>.
     /// Letters are set anew for every fraction of a pixel that a moving text passes, and for every size it takes.
     /// </summary>
-    public void SnapForText(Vector2 middle)
+    /// <param name="letterSize">The letters' size in the text's own space.</param>
+    public void SnapForText(Vector2 middle, float letterSize)
     {
         var snapped = matrix;
         var enlargement = Math.Max(matrix.X.Length(), matrix.Y.Length()) / WindowScale;
         if (enlargement > 0)
         {
             var step = MathF.Pow(TextScaleStep, MathF.Round(MathF.Log(enlargement, TextScaleStep)));
+            var large = LargeLetters / WindowScale / letterSize;
+            if (letterSize > 0 && step > large && step != 1)
+            {
+                // Counted from where letters become large, so that large letters of every size of text share their sizes.
+                step = Math.Max(large, large * MathF.Pow(LargeTextScaleStep, MathF.Round(MathF.Log(enlargement / large, LargeTextScaleStep))));
+            }
+
             snapped = Matrix3x2.CreateScale(step / enlargement, middle) * matrix;
         }
 

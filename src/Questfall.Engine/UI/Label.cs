@@ -57,9 +57,9 @@ public sealed class Label() : Renderer
     {
         if (Text.Length > 0)
         {
-            var rect = this.RectObject.Rect;
-            context.SnapForText(new Vector2(rect.Center.X, -rect.Center.Y));
-            Block.Draw(context, new Vector2(rect.Min.X, -rect.Max.Y), Color, VisibleCharacters);
+            var (rect, text) = (this.RectObject.Rect, Block);
+            context.SnapForText(new Vector2(rect.Center.X, -rect.Center.Y), text.FontSize);
+            text.Draw(context, new Vector2(rect.Min.X, -rect.Max.Y), Color, VisibleCharacters);
         }
     }
 

@@ -194,31 +194,47 @@ public class DrawingTests
         }
     }
 
-    [Fact]
-    public void AGrowingTextTakesAFewSizesNearItsOwnAboutItsMiddle()
+    [Theory]
+    [InlineData(8, 1.5f)]
+    [InlineData(20, 1.5f)]
+    [InlineData(34, 1)]
+    [InlineData(60, 1.5f)]
+    public void AGrowingTextTakesAFewSizesNearItsOwnAboutItsMiddle(float letterSize, float windowScale)
     {
         var middle = new Vector2(40, -10);
-        using var context = new DrawContext { Canvas = new SKCanvas(new SKBitmap(8, 8)), WindowScale = 1.5f };
-        var sizes = new HashSet<float>();
+        using var context = new DrawContext { Canvas = new SKCanvas(new SKBitmap(8, 8)), WindowScale = windowScale };
+        var (sizes, large) = (new HashSet<float>(), new HashSet<float>());
         for (var asked = 1f; asked <= 4; asked += 0.01f)
         {
-            var space = Matrix3x2.CreateScale(asked * context.WindowScale) * Matrix3x2.CreateTranslation(300.3f, 500.6f);
+            var space = Matrix3x2.CreateScale(asked * windowScale) * Matrix3x2.CreateTranslation(300.3f, 500.6f);
             context.Matrix = space;
-            context.SnapForText(middle);
+            context.SnapForText(middle, letterSize);
 
-            var taken = context.Matrix.X.Length() / context.WindowScale;
+            var taken = context.Matrix.X.Length() / windowScale;
+            var letters = letterSize * taken * windowScale;
             sizes.Add(MathF.Round(taken, 4));
-            Assert.InRange(taken / asked, 0.978f, 1.023f);
+            var isLarge = letters > 47.99f && taken != 1;
+            Assert.InRange(taken / asked, isLarge ? 0.916f : 0.978f, isLarge ? 1.091f : 1.023f);
             Assert.True(Vector2.Distance(Vector2.Transform(middle, context.Matrix), Vector2.Transform(middle, space)) <= 0.75f);
             Assert.Equal(context.Matrix.Translation, Vector2.Round(context.Matrix.Translation));
+            if (isLarge)
+            {
+                // Large letters of any text take the same few sizes, so that they share their room among the glyphs.
+                var quarters = MathF.Log2(letters / 48) * 4;
+                Assert.Equal(MathF.Round(quarters), quarters, 0.01f);
+                large.Add(MathF.Round(quarters));
+            }
         }
 
         Assert.InRange(sizes.Count, 2, 33);
 
+        // Two octaves, a quarter at a time.
+        Assert.InRange(large.Count, 0, 9);
+
         // Text at its own size keeps it exactly.
-        context.Matrix = Matrix3x2.CreateScale(context.WindowScale) * Matrix3x2.CreateTranslation(10.4f, 20);
-        context.SnapForText(middle);
-        Assert.Equal(Matrix3x2.CreateScale(context.WindowScale) * Matrix3x2.CreateTranslation(10, 20), context.Matrix);
+        context.Matrix = Matrix3x2.CreateScale(windowScale) * Matrix3x2.CreateTranslation(10.4f, 20);
+        context.SnapForText(middle, letterSize);
+        Assert.Equal(Matrix3x2.CreateScale(windowScale) * Matrix3x2.CreateTranslation(10, 20), context.Matrix);
     }
 
     [Fact]

@@ -20,6 +20,9 @@ internal sealed class TextBlock
 
     public int CharacterCount => glyphs.Count;
 
+    /// <summary>The letters' size, once shrunk to fit.</summary>
+    public float FontSize => fontSize;
+
     public Vector2 Size { get; private set; }
 
     // A single line may be higher than its rectangle: capitals fill only part of it.
