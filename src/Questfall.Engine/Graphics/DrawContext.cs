@@ -17,7 +17,7 @@ internal sealed class DrawContext : IDisposable
     /// What the enlargement of letters grown to <see cref="LargeLetters"/> and over is rounded to, a quarter of an octave. Each
     /// size of such letters takes the room of dozens of small ones among the driver's glyphs: a critical hit's number, swelling
     /// to three times its size, left some twenty sizes there, which filled the first page of glyphs in a crowded battle, and
-    /// the frame that began a second page stalled while the driver made its shaders for two.
+    /// the frame that began a second page stalled in the driver for a dozen milliseconds and more.
     /// </summary>
     private static readonly float LargeTextScaleStep = MathF.Pow(2, 1f / 4);
 
