@@ -23,6 +23,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         this.log = log;
         Window = new GameWindow(message => Log(LogLevel.Info, message));
+        renderer.LayerDrawn = Window.HandOver;
         speakers = Speakers.TryOpen(message => Log(LogLevel.Info, message));
     }
 

@@ -120,6 +120,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <inheritdoc cref="IWindowSurface.Textures"/>
     public IReadOnlyList<(string Kind, long Bytes)> Textures => surface.Textures;
 
+    /// <inheritdoc cref="IWindowSurface.HandOver"/>
+    public void HandOver() => surface.HandOver();
+
     public void EndFrame(bool show)
     {
         var start = Stopwatch.GetTimestamp();

@@ -10,7 +10,10 @@ internal interface IWindowSurface : IDisposable
 
     SKCanvas? Begin(SKSizeI pixels);
 
-    /// <summary>Hands what was drawn to the driver, which may draw it while the game goes on.</summary>
+    /// <summary>Hands what is drawn so far to the driver, which may paint it while the rest is drawn.</summary>
+    void HandOver();
+
+    /// <summary>Hands what was drawn to the driver at the end of a frame, which may draw it while the game goes on.</summary>
     void Flush();
 
     /// <summary>Puts the drawing on the screen, once the driver has finished it.</summary>

@@ -17,6 +17,9 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private static readonly TimeSpan PurgeEvery = TimeSpan.FromSeconds(1);
 
     private readonly System.Diagnostics.Stopwatch sincePurge = System.Diagnostics.Stopwatch.StartNew();
+
+    // Skia issues its commands but leaves them queued: the software driver paints, on threads of its own, only once flushed.
+    private readonly delegate* unmanaged<void> flushCommands = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     private SKSurface? surface;
     private SKSizeI size;
 
@@ -64,9 +67,18 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     /// <summary>By Skia's count.</summary>
     public IReadOnlyList<(string Kind, long Bytes)> Textures => TextureCensus.Take(gpu);
 
-    public void Flush()
+    public void HandOver()
     {
         gpu.Flush();
+        if (flushCommands is not null)
+        {
+            flushCommands();
+        }
+    }
+
+    public void Flush()
+    {
+        HandOver();
         if (sincePurge.Elapsed >= PurgeEvery)
         {
             sincePurge.Restart();

@@ -22,6 +22,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public IReadOnlyList<(string Kind, long Bytes)> Textures => [];
 
+    public void HandOver()
+    {
+    }
+
     public void Flush()
     {
     }

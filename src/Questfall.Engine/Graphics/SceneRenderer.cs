@@ -17,6 +17,12 @@ public sealed class SceneRenderer : IDisposable
     private readonly Queue<(SceneObject Object, Matrix3x2 Matrix, float Opacity)> onTop = [];
     private Matrix3x2 view;
 
+    /// <summary>
+    /// Called as each layer of the world is drawn, the last as the world is. The software driver paints only what it is handed,
+    /// on threads of its own, so the world's pixels, the most of a frame's, are painted while the rest is being drawn.
+    /// </summary>
+    public Action? LayerDrawn { get; set; }
+
     /// <summary>Whether the last drawing had the pixels of all its pictures.</summary>
     public bool WasComplete => !context.MissedPicture;
 
@@ -48,6 +54,7 @@ public sealed class SceneRenderer : IDisposable
 
         // Through the context, which draws what waits first, under the world's clip.
         context.Canvas.Restore();
+        LayerDrawn?.Invoke();
         context.Clip = screen;
         foreach (var root in canvases)
         {
@@ -178,6 +185,13 @@ public sealed class SceneRenderer : IDisposable
         for (var i = start; i < end; i++)
         {
             var (item, matrix, opacity, _) = entries[i];
+            // The world's own entries start at 0; those of a sorting group lie above them, in its one layer.
+            if (start == 0 && i > 0 && item.SortingLayer != entries[i - 1].Item.SortingLayer && LayerDrawn is { } drawn)
+            {
+                context.DrawWaiting();
+                drawn();
+            }
+
             if (item is Renderer renderer)
             {
                 context.Opacity = opacity;

@@ -71,6 +71,57 @@ public class DrawingTests
     }
 
     [Fact]
+    public void EachLayerOfTheWorldIsHandedOverOnceDrawnAndBeforeTheInterface()
+    {
+        var part = Sprite.LoadTogether("Effects/Plate/Track", "Effects/Plate/Mana")[0];
+        using var player = new ScriptedPlayer(scene =>
+        {
+            scene.Add(new SceneObject("world")
+            {
+                new SceneObject("ground")
+                {
+                    Square(Color.Red, 0).With(square => (square.Size, square.SortingLayer) = (new Vector2(100), SortingLayer.Background)),
+                },
+                new SceneObject("bar") { new SpriteRenderer(part) { Size = new Vector2(4, 1), SortingLayer = SortingLayer.Background } },
+                new SceneObject("figure") { LocalPosition = new Vector2(0, 4) }.Holding(Square(Color.White, 0)),
+            });
+            scene.Add(new Canvas("canvas") { new RectObject("band", Place.TopBand(0, 100)) { new Image(Blue) } });
+        });
+
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        var handed = new List<(bool BarShown, bool FigureShown, bool BandShown)>();
+        using var renderer = new SceneRenderer
+        {
+            LayerDrawn = () => handed.Add((BarShown(), bitmap.GetPixel(360, 320) == SKColors.White, bitmap.GetPixel(360, 50) == SKColors.Blue)),
+        };
+        for (var tries = 0; tries == 0 || (!renderer.WasComplete && tries < 500); tries++)
+        {
+            // Until the bar's picture is made, which the first drawing sets going.
+            Thread.Sleep(tries == 0 ? 0 : 10);
+            handed.Clear();
+            renderer.Draw(player.Scene, canvas, Vector2.Zero, 1);
+        }
+
+        // The bar is drawn with others of its picture, held back until something else draws: it must not be left behind.
+        Assert.Equal([(true, false, false), (true, true, false)], handed);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(360, 50));
+
+        bool BarShown()
+        {
+            for (var x = 260; x < 460; x++)
+            {
+                if (bitmap.GetPixel(x, 640) != SKColors.Red)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    [Fact]
     public void APictureCountsAsDrawnOnlyAtTheSizesDrawnSinceItWasAskedAbout()
     {
         var picture = new Sprite("square", new(10, 20), canvas => canvas.Clear(SKColors.Red)).Rasters;
