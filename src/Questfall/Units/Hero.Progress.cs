@@ -62,6 +62,21 @@ public sealed partial class Hero
     /// <summary>Takes the new rarity. The stats follow when the level is next set.</summary>
     public void InvokeHero() => ExactRarity = GetNewInvocatedRarity();
 
+    /// <summary>
+    /// Invocations of earlier builds kept what had been gathered toward the old next level, which a point would turn back into
+    /// levels. Drops all of it, as an invocation now does, when it holds what the next level needs; tells whether it did.
+    /// </summary>
+    public bool DropExperienceBeyondNextLevel()
+    {
+        if (!Tables.HeroEXPNeededByLevel.ComputedValues.TryGetValue(Level + 1, out var need) || Experience < need)
+        {
+            return false;
+        }
+
+        Experience = 0;
+        return true;
+    }
+
     /// <summary>What an invocation costs: the levels, and what was gathered toward the next one, or a point would win them back.</summary>
     public void StartOverAtFirstLevel()
     {

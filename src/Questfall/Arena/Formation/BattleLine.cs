@@ -123,19 +123,32 @@ public sealed class BattleLine
         GetAvailableUnitsAsSpawnpoints(amount, pickmode, mustBeTargetable).ConvertAll(spot => spot.UnitController!);
 
     /// <summary>Stores who stands where, whether or not the heroes are on the screen.</summary>
+    /// <remarks>The line's earlier record goes, in either spelling, so that a hero who has left it keeps no spot in the save.</remarks>
     public void Save()
     {
         var taken = spawnpoints.FindAll(spot => spot.Unit is not null);
-        var (prefix, older) = (Prefix(Area.ADAreaData, BattleLineType), OlderPrefix(Area.ADAreaData, BattleLineType));
+        var spellings = (string[])[Prefix(Area.ADAreaData, BattleLineType), OlderPrefix(Area.ADAreaData, BattleLineType)];
+        var named = taken.Select(spot => spot.Unit!.UID).ToHashSet();
+        SaveLoadController.Instance.LoadValuesWithReader(reader =>
+            Array.ForEach(spellings, prefix => named.UnionWith(reader.ReadOr(HeroListTag(prefix), new List<string>()))));
+
         SaveLoadController.Instance.SaveValuesWithWriter(
             writer =>
             {
-                writer.Write(HeroListTag(prefix), taken.ConvertAll(spot => spot.Unit!.UID));
-                writer.Delete(HeroListTag(older));
+                // First, or the deletions would take the tags that the new record keeps.
+                foreach (var prefix in spellings)
+                {
+                    writer.Delete(HeroListTag(prefix));
+                    foreach (var uid in named)
+                    {
+                        writer.Delete(SpotTag(prefix, uid));
+                    }
+                }
+
+                writer.Write(HeroListTag(spellings[0]), taken.ConvertAll(spot => spot.Unit!.UID));
                 foreach (var spot in taken)
                 {
-                    writer.Write(SpotTag(prefix, spot.Unit!.UID), spot.Index);
-                    writer.Delete(SpotTag(older, spot.Unit!.UID));
+                    writer.Write(SpotTag(spellings[0], spot.Unit!.UID), spot.Index);
                 }
             },
             encrypt: true);

@@ -15,10 +15,13 @@ public static class MassHeroSaverLoader
     }
 
     /// <summary>The heroes in the order of their entries.</summary>
+    /// <remarks>A hero that an earlier build saved in a state that this one never leaves is mended, and written back.</remarks>
     public static List<Hero> Load(IEnumerable<string> entries)
     {
         List<Hero> heroes = [];
         SaveLoadController.Instance.LoadValuesWithReader(reader => heroes.AddRange(entries.Select(entry => Read(reader, entry))));
+        var mended = heroes.FindAll(hero => hero.DropExperienceBeyondNextLevel());
+        SavedValues.Write(mended.ConvertAll(hero => hero.GetSaveValues()));
         return heroes;
     }
 

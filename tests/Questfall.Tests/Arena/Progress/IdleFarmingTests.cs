@@ -125,6 +125,35 @@ public sealed class IdleFarmingTests
                 arena.Player.Saves.Exists($"{OlderFormationPrefix}Front_#_activeHeroesUIDList")));
     }
 
+    /// <summary>A hero who has left a line keeps no spot in it, whichever spelling the line's tags had.</summary>
+    [Theory]
+    [InlineData(FormationPrefix)]
+    [InlineData(OlderFormationPrefix)]
+    public void ALineSavedAnewLeavesNoSpotOfAHeroWhoLeftIt(string savedPrefix)
+    {
+        using var arena = Farming("Dummy", 50);
+        var stayer = arena.Player.Saves.LoadValue<List<string>>($"{FormationPrefix}Front_#_activeHeroesUIDList")[0];
+        var spots = BattleLine.BackToFront
+            .SelectMany(line => Area.PlayerTeam.UnitsWithSpawnpoint.Keys.Select(hero => $"{line}_#_activeHero_{hero.UID}_pos_sp_index"))
+            .Where(spot => spot != $"Front_#_activeHero_{stayer}_pos_sp_index")
+            .ToList();
+        Respell(arena.Player.Saves, FormationPrefix, savedPrefix);
+        arena.Player.Step();
+        arena.Player.Kill();
+        arena.Restart();
+        Area.CloseArea(ADArea.AreaState.Free);
+
+        var hero = arena.Player.Game.PlayerData.OwnedHeroes.Single(owned => owned.UID == stayer);
+        arena.Driver.Enter(1, new LineUpEntry(hero, BattleLine.LineType.Front));
+        Assert.True(arena.Driver.PlayToEnd());
+        Area.CloseArea(ADArea.AreaState.IdleFarming);
+
+        var saves = arena.Player.Saves;
+        Assert.Equal([], spots.SelectMany(spot => (string[])[FormationPrefix + spot, OlderFormationPrefix + spot]).Where(saves.Exists));
+        arena.Restart();
+        Assert.Equal([stayer], Area.PlayerTeam.UnitsWithSpawnpoint.Keys.Select(owned => owned.UID));
+    }
+
     [Fact]
     public void AMonthAwayEarnsTheFullBonusAndItsRisingYield()
     {
@@ -304,9 +333,9 @@ public sealed class IdleFarmingTests
             foreach (var line in lines.Where(line => saves.Exists($"{from}{line}activeHeroesUIDList")))
             {
                 var uids = saves.LoadValue<List<string>>($"{from}{line}activeHeroesUIDList");
-                writer.Delete($"{from}{line}activeHeroesUIDList");
                 foreach (var tag in uids.ConvertAll(uid => $"{line}activeHero_{uid}_pos_sp_index").Append($"{line}activeHeroesUIDList"))
                 {
+                    writer.Delete(from + tag);
                     writer.Write(to + tag, saves.LoadValue<object>(from + tag));
                 }
             }

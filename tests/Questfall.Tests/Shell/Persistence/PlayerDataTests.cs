@@ -84,6 +84,39 @@ public sealed class PlayerDataTests
         Assert.DoesNotContain(hero.AllSaveTags.Values, player.Saves.Exists);
     }
 
+    /// <summary>
+    /// Invocations of earlier builds set the level back to 1 and kept what had been gathered toward the old next level, which
+    /// one more point then turned back into levels.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 961_755_564, 0)]
+    [InlineData(1, 200, 0)]
+    [InlineData(1, 199, 199)]
+    [InlineData(60, 961_755_564, 961_755_564)]
+    [InlineData(250, 5e13, 5e13)]
+    public void ExperienceBeyondTheNextLevelIsDroppedOnLoadAndWrittenBack(int level, double saved, double kept)
+    {
+        using var player = new GamePlayer();
+        var uid = Game.CreateAddNewHero("Finn_1", rarity: 30).UID;
+        Game.PlayerData.Save();
+        var tag = $"owned_unit_#_{uid}_#_";
+        player.Saves.SaveValuesWithWriter(
+            writer =>
+            {
+                writer.Write(tag + "level", level);
+                writer.Write(tag + "experience", saved);
+            },
+            encrypt: true);
+        player.Step();
+
+        using var next = player.CrashAndRestart();
+
+        var hero = Assert.Single(Game.PlayerData.OwnedHeroes);
+        Assert.Equal((level, kept, kept), (hero.Level, hero.Experience, next.Saves.LoadValue<double>(tag + "experience")));
+        hero.AddExperience(1);
+        Assert.InRange(hero.Level, level, Math.Min(level + 1, Hero.MinMaxLevel.Max));
+    }
+
     private static PassiveAbility AnyPassive(double rarity)
     {
         var passive = Game.AbilityDatabase.NewInstance<PassiveAbility>(Game.AbilityDatabase.PassiveAbilities[0].LookupID);

@@ -58,6 +58,8 @@ public sealed class RandomBattles(Run run, GamePlayer player)
         var level = random.OneIn(5) ? random.Next(Hero.MinMaxLevel.Max) : (int)(enemyLevel * random.Magnitude(0.5, 1.2));
         foreach (var (hero, _) in lineUp)
         {
+            // Set, not earned: what was gathered toward the old level's next could be beyond what a lower level holds.
+            hero.StartOverAtFirstLevel();
             hero.Level = Math.Max(1, level + random.Next(-3, 4));
             riches.Outfit(hero);
         }
