@@ -48,6 +48,51 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(InputController.Instance.OnlyAllowTheseClickCatchers);
     }
 
+    // Whatever the guide points at or lights up, the dialogue lies clear of it from the first frame of the text that leads there:
+    // each frame of the text so far is checked against where the target stood in that frame, if it was in sight.
+    [Fact]
+    public void TheDialogueIsClearOfWhatItLeadsToFromTheFirstFrameOfTheText()
+    {
+        player.FrameTime = TimeSpan.FromSeconds(1 / 30.0);
+        var frames = new List<(Box Dialogue, Dictionary<FocusArea, Box> Targets)>();
+        var (text, shown, faults) = ("", new HashSet<FocusArea>(), new HashSet<string>());
+        player.App.FrameEnding.Add(() =>
+        {
+            var dialogue = player.Scene.Query<DialogueDodge>().SingleOrDefault();
+            var line = dialogue?.Object.Query<Label>().Named("interaction text").Single().Text ?? "";
+            if (line != text)
+            {
+                (text, frames) = (line, []);
+            }
+
+            var areas = player.Scene.Query<FocusArea>().IncludingHidden().ToList();
+            if (dialogue is not null)
+            {
+                var box = dialogue.RectObject.WorldRect.Union(dialogue.Object.Query<RectObject>().Named("speaker").Single().WorldRect);
+                var inSight = areas.Where(area => ((SceneObject?)area.Area ?? area.Object.Parent!).IsActive);
+                frames.Add((box, inSight.ToDictionary(area => area, area => (area.Area ?? area.RectObject).WorldRect)));
+            }
+
+            foreach (var area in areas.Where(area => area.Object.IsActive))
+            {
+                var bounds = area.RectObject.WorldRect.Union((area.Area ?? area.RectObject).WorldRect);
+                var isCovered = frames is [.., var last] && Overlap(last.Dialogue, bounds) > 0.01f;
+                var wasCovered = !shown.Contains(area)
+                    && frames.Exists(frame => frame.Targets.TryGetValue(area, out var then) && Overlap(frame.Dialogue, then) > 0.01f);
+                if (isCovered || wasCovered)
+                {
+                    faults.Add($"{area.Object.Path} under \"{text}\"");
+                }
+            }
+
+            shown = [.. areas.Where(area => area.Object.IsActive)];
+        });
+
+        new Newcomer(player).PlayTutorial();
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void EveryConfirmationCanBeCancelledOnce()
     {
@@ -226,6 +271,12 @@ public sealed class TutorialTests : IDisposable
                 Assert.False(Covers((RectObject)hand.Object, price.Label), $"The hand covers {price.Object.Path}'s price.");
             }
         }
+    }
+
+    private static float Overlap(Box one, Box other)
+    {
+        var size = Vector2.Max(Vector2.Min(one.Max, other.Max) - Vector2.Max(one.Min, other.Min), Vector2.Zero);
+        return size.X * size.Y;
     }
 
     /// <summary>Whether the finger or the palm of the hand's picture lies over any of a grid of points on a label's text.</summary>

@@ -33,8 +33,11 @@ public sealed class ArenaGuide : Guide
         Setup.AllAreaSelectButtons[1].Object.FindAbove<ScrollView>()!.Interactable = value;
     }
 
+    /// <summary>The area's entry in the list.</summary>
+    public Button AreaItem(int number) => Setup.AllAreaSelectButtons[number].Button;
+
     /// <summary>Has the player tap an area of the list, and nothing else while its panel comes in.</summary>
-    public Wait TapArea(int number) => Wait.For(LeadIntoArea(Setup.AllAreaSelectButtons[number].Button));
+    public Wait TapArea(int number) => Wait.For(LeadIntoArea(AreaItem(number)));
 
     private IEnumerable<Wait> LeadIntoArea(Button item)
     {

@@ -6,6 +6,7 @@ namespace Questfall.Events.Guiding;
 public abstract partial class Guide
 {
     private Image? cutOut;
+    private Lifetime? foreseen;
 
     private static Image Dim => Game.SceneController.SceneGUIController.UIBlackoutImage;
 
@@ -44,6 +45,15 @@ public abstract partial class Guide
         Dim.Object.SetActive(false);
     }
 
+    // The hand comes only once the text that leads to it has been read, and all that while the dialogue must not lie over the target.
+    private void KeepClear(Button target)
+    {
+        foreseen?.End();
+        var area = target.Object.AddComponent<FocusArea>();
+        foreseen = script.Lifetime.Nested();
+        foreseen.OnEnd(area.Destroy);
+    }
+
     private static TweenPosition ShowHand(Button target)
     {
         var hand = target.Object.Part<TweenPosition>("hand indicator");
@@ -65,6 +75,7 @@ public abstract partial class Guide
         var hand = ShowHand(target);
         yield return Next(target.OnClick);
         Hide(hand);
+        foreseen?.End();
     }
 
     private IEnumerable<Wait> PointAndDismiss(Button target)

@@ -67,6 +67,13 @@ public abstract partial class Guide
         return Wait.Seconds(delay);
     }
 
+    /// <summary>Shows a text that leads to what a later step points at, and keeps the dialogue clear of that from the first letter.</summary>
+    public Wait Say(string text, float delay, Button about)
+    {
+        KeepClear(about);
+        return Say(text, delay);
+    }
+
     /// <summary>Shows a text until the player taps. Taps during the delay don't count.</summary>
     public Wait Narrate(string text, float delay)
     {

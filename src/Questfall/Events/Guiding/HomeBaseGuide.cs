@@ -22,6 +22,9 @@ public sealed class HomeBaseGuide : Guide
 
     private static List<ClickCatcher> AllowedCatchers => InputController.Instance.OnlyAllowTheseClickCatchers;
 
+    /// <summary>The button with which the player summons a gift.</summary>
+    public Button GiftButton => Panel.SummonLQButtons[1];
+
     private HBPanelUnitCreationController Panel => village.HBPanelUnitCreationController;
 
     /// <summary>Highlights the summoning spot until the player opens its panel, whose buttons are then off.</summary>
@@ -70,7 +73,7 @@ public sealed class HomeBaseGuide : Guide
 
     private IEnumerable<Wait> GiveSummon(HeroTemplate hero, int rarity, string abilityID)
     {
-        var button = Panel.SummonLQButtons[1];
+        var button = GiftButton;
         button.OnClick.Clear();
         button.Enabled = true;
         Highlight(button.Object);

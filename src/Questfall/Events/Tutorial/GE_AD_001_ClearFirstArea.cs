@@ -22,7 +22,7 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
 
         yield return guide.Say(
             "Good! While your hero is doing some hard work, let's summon a second hero and really get your team started! "
-            + "Tap the icon to go back to your base.", delay: 2);
+            + "Tap the icon to go back to your base.", delay: 2, about: guide.Setup.BackToBaseButton);
         yield return guide.TapAndConfirm(guide.Setup.BackToBaseButton);
     }
 
@@ -30,7 +30,7 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
     {
         var setup = guide.Setup;
         yield return guide.Say(
-            "Before you can start, you will have to select an area for your heroes to explore. Tap on the first area to begin.", delay: 1);
+            "Before you can start, you will have to select an area for your heroes to explore. Tap on the first area to begin.", delay: 1, about: guide.AreaItem(1));
         yield return guide.TapArea(1);
 
         setup.StartAreaButton.Interactable = false;
@@ -53,7 +53,7 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
         yield return guide.Tap(setup.UnitHighlightController.AssignButton);
         card.Interactable = true;
 
-        yield return guide.Say("Since this is your only hero so far, we should start the area and see how it goes!", delay: 1);
+        yield return guide.Say("Since this is your only hero so far, we should start the area and see how it goes!", delay: 1, about: setup.StartAreaButton);
         yield return guide.TapAndConfirm(setup.StartAreaButton);
         guide.DismissText();
         guide.CloseDialogue();
@@ -79,14 +79,15 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
             + "Your heroes will continue to fight even if you are not actively playing.", delay: 3);
         yield return guide.Narrate(
             "Your heroes will not take any damage while in idle mode, however they will also do much less damage.", delay: 2);
-        yield return guide.Say("Tap on the highlighted button to let your hero fight in idle mode!", delay: 1);
+        var idle = guide.Arena.ADGameMenuController.StartContinueIdleButton;
+        yield return guide.Say("Tap on the highlighted button to let your hero fight in idle mode!", delay: 1, about: idle);
 
         // In the very frame in which the hero starts to farm, so that no save holds the one without the other.
         var area = guide.Area(1);
         area.StateSet += AddFirstFinds;
         try
         {
-            yield return guide.Tap(guide.Arena.ADGameMenuController.StartContinueIdleButton);
+            yield return guide.Tap(idle);
         }
         finally
         {

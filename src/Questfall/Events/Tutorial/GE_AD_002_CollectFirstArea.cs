@@ -38,7 +38,7 @@ public sealed class GE_AD_002_CollectFirstArea : GameEvent
     {
         var panel = guide.Arena.ADPanelAreaIdleProgressController;
         guide.OpenDialogue();
-        yield return guide.Say("First let's see what your hero has been doing all this time on his own. Tap on the first area.", delay: 1);
+        yield return guide.Say("First let's see what your hero has been doing all this time on his own. Tap on the first area.", delay: 1, about: guide.AreaItem(1));
         yield return guide.TapArea(1);
 
         var currencies = guide.Part(IdlePanel, "Accumulated Currencies Subpanel");
@@ -64,7 +64,7 @@ public sealed class GE_AD_002_CollectFirstArea : GameEvent
         guide.EndHighlight();
         yield return guide.Say(
             "Tap the highlighted button to retreat from the area and let your heroes gain all experience. "
-            + "You will also receive all loot including the gold.", delay: 2);
+            + "You will also receive all loot including the gold.", delay: 2, about: panel.LeaveAreaCollectLootButton);
 
         panel.GoIntoAreaButton.Interactable = panel.IncreaseIdleBonusButton.Interactable = false;
         yield return guide.TapAndConfirm(panel.LeaveAreaCollectLootButton);

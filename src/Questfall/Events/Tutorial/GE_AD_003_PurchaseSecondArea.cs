@@ -32,7 +32,8 @@ public sealed class GE_AD_003_PurchaseSecondArea : GameEvent
         guide.OpenDialogue();
         yield return guide.Say(
             "To make use of 2 heroes at once, we need to find an area that can support 2 or more heroes. Let's purchase the next area!",
-            delay: 1);
+            delay: 1,
+            about: guide.AreaItem(2));
         yield return guide.TapArea(2);
 
         var prices = guide.Part("subpanel area unlock", "price options").Get<PurchaseOptions>();
@@ -42,7 +43,7 @@ public sealed class GE_AD_003_PurchaseSecondArea : GameEvent
 
         yield return guide.Say(
             "You can unlock areas with different currencies, but we will use the gold you just earned in the previous area. "
-            + "Tap on the highlighted button.", delay: 1.5f);
+            + "Tap on the highlighted button.", delay: 1.5f, about: gold);
         yield return guide.TapAndConfirm(gold);
         shards.Interactable = gems.Interactable = true;
     }

@@ -30,7 +30,7 @@ public sealed class GE_HB_001_NewGame : GameEvent
             "To summon new heroes, you will have to spend either gold or gems. Don't worry, you will find both on your adventures!",
             delay: 1);
         yield return guide.Narrate("Since you are new, I will gift you enough gold for your first summon.", delay: 1);
-        yield return guide.Say("Tap on the highlighted button to spend the gold and summon your first hero!", delay: 0.5f);
+        yield return guide.Say("Tap on the highlighted button to spend the gold and summon your first hero!", delay: 0.5f, about: guide.GiftButton);
         var firstHero = (HeroTemplate)GameController.Instance.GetUnitTemplateFromDB(NamedContent.FirstHero);
         yield return guide.SummonGift(firstHero, rarity: 1, NamedContent.FirstHeroAbility);
         this.Finish();

@@ -29,7 +29,7 @@ public sealed class GE_HB_003_AfterFirstAreaSecondHeroIsFreeHealer : GameEvent
             "I will gift you enough gold for this summon again, but you will have to pay for next ones yourself.", delay: 1);
         yield return guide.OpenSummonPanel();
 
-        yield return guide.Say("Tap on the highlighted button to summon your second hero!", delay: 0.5f);
+        yield return guide.Say("Tap on the highlighted button to summon your second hero!", delay: 0.5f, about: guide.GiftButton);
         yield return guide.SummonGift(GiftHeroes.Draw(UnitType.Healer), rarity: 10, NamedContent.HealerAbility);
         this.Finish();
 

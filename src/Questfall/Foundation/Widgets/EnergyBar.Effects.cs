@@ -90,9 +90,17 @@ public sealed partial class EnergyBar
     private void ShowRise(float fill, Color color)
     {
         inner!.Color = color;
+        if (fill >= ghostFill)
+        {
+            // What the drops before lost has been healed: their moves would take the ghost under the bar.
+            ghostEpoch++;
+            ghostFill = fill;
+            MoveGhost(0, fill);
+            return;
+        }
 
         // Below the ghost, the loss is still shown for a while; but the ghost must not be left standing above the bar.
-        MoveGhost(fill >= ghostFill ? 0 : DelayedBarDelay, fill);
+        MoveGhost(DelayedBarDelay, fill);
     }
 
     private void StopDropEffects()
@@ -141,8 +149,9 @@ public sealed partial class EnergyBar
             yield break;
         }
 
-        ghostFill = fill;
-        ScaleTo(ghost, fill, GhostMoveSeconds, ref ghostScaling);
+        // A move only shrinks the ghost, and a heal since its drop keeps it at the bar.
+        ghostFill = Math.Min(ghostFill, Math.Max(fill, barFill));
+        ScaleTo(ghost, ghostFill, GhostMoveSeconds, ref ghostScaling);
     }
 
     private void Pulse(Ease curve, float growth)

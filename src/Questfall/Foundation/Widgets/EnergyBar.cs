@@ -6,6 +6,7 @@ public sealed partial class EnergyBar : Component
     private Renderer? inner;
     private Tween? scaling;
     private double maxValue;
+    private float barFill;
 
     /// <summary>The inner part; unless set, the sprite or image named "inner".</summary>
     [Authored]
@@ -61,7 +62,7 @@ public sealed partial class EnergyBar : Component
 
         var previous = CurrentValue;
         CurrentValue = Math.Min(value, maxValue);
-        var fill = CurrentValue <= 0 ? 0 : (float)(CurrentValue / maxValue);
+        var fill = barFill = CurrentValue <= 0 ? 0 : (float)(CurrentValue / maxValue);
         ScaleTo(inner!.Object, fill, ScaleDuration, ref scaling);
         (Label ?? LabelUI)?.Text = GeneratorHelpers.FormatNumber(CurrentValue);
 

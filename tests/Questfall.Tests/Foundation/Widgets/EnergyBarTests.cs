@@ -79,6 +79,41 @@ public sealed class EnergyBarTests : IDisposable
         Assert.Equal((float)Bar.CurrentValue / 100, GhostLength, 1e-4f);
     }
 
+    // A plate's bar has no flash and a short delay; the hero bar's flashes and waits longer. Each wait checks every frame
+    // that the ghost is not under the bar, and the last one ends where the ghost must stand.
+    [Theory]
+    [InlineData(false, "100 40 w0.3", 1)]
+    [InlineData(false, "100 40 w0.7", 0.4f)]
+    [InlineData(false, "100 40 w0.2 100 w1", 1)]
+    [InlineData(false, "100 40 w0.2 100 w1 70 w0.3", 1)]
+    [InlineData(false, "100 40 w0.2 100 w0.2 70 w0.3", 1)]
+    [InlineData(false, "100 40 w0.2 70 w0.45", 0.7f)]
+    [InlineData(false, "100 40 w0.2 60 w0.2 30 w1", 0.3f)]
+    [InlineData(false, "100 40 w1 100 w0.15", 1)]
+    [InlineData(true, "100 40 w0.5 100 w2 60 w1", 1)]
+    [InlineData(true, "100 40 w0.5 70 w2", 0.7f)]
+    public void TheGhostShowsOnlyWhatWasLostSinceTheBarLastStoodStill(bool flashes, string steps, float ghost)
+    {
+        (Bar.FlashBarWhiteOnHit, Bar.DelayedBarDelay) = (flashes, flashes ? 1.2f : 0.5f);
+        ShowFull();
+        foreach (var step in steps.Split(' '))
+        {
+            if (step[0] != 'w')
+            {
+                Bar.SetBar(double.Parse(step, CultureInfo.InvariantCulture));
+                continue;
+            }
+
+            for (var frames = (int)Math.Round(double.Parse(step[1..], CultureInfo.InvariantCulture) * 60); frames > 0; frames--)
+            {
+                player.Step();
+                Assert.True(GhostLength >= Inner.Object.LocalScale.X - 1e-4f, $"the ghost {GhostLength} is under the bar {Inner.Object.LocalScale.X}");
+            }
+        }
+
+        Assert.Equal(ghost, GhostLength, 1e-4f);
+    }
+
     [Fact]
     public void ANewMaximumInMidPulseDoesNotLeaveTheBarSwollen()
     {

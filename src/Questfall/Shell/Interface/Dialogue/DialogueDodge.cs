@@ -39,8 +39,10 @@ public sealed class DialogueDodge : Component
         Consider(bottom);
         Consider(top);
 
+        // It glides only from one clear place to another: a step that would lie over what the player is to see goes all the way.
         var share = isFresh ? 1 : 1 - MathF.Exp(-Briskness * Time.UnscaledDelta);
-        box.AnchoredPosition = box.AnchoredPosition with { Y = float.Lerp(box.AnchoredPosition.Y, height, share) };
+        var next = float.Lerp(box.AnchoredPosition.Y, height, share);
+        box.AnchoredPosition = box.AnchoredPosition with { Y = CoveredAt(next) > covered ? height : next };
         isFresh = false;
 
         void Consider(float other)
