@@ -111,7 +111,14 @@ public sealed class StageMenuTests : IDisposable
         var box = Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
         Assert.Equal(question, Player.Question);
         Assert.Equal(warning, box.Panel.Query<Label>().NamedExactly("subtitle").FirstOrDefault()?.Text);
-        Player.Confirm();
+
+        // Enter answers only a question that warns of no loss; the others take a click.
+        Player.PressKey(Keys.Enter);
+        Assert.Equal(warning is null, area.State == ADArea.AreaState.Free);
+        if (warning is not null)
+        {
+            Player.Confirm();
+        }
 
         Assert.Equal((ADArea.AreaState.Free, pays), (area.State, Player.Game.PlayerData.OwnedFreeWearableItems.Count > 0));
         Assert.True(Player.CanTap(Player.Setup.AllAreaSelectButtons[1].Button));
@@ -148,6 +155,8 @@ public sealed class StageMenuTests : IDisposable
             var box = Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
             Assert.Equal(("Are you sure you want to quit the game?", RetreatWarning), (Player.Question, box.Subtitle.Text));
             Player.PressKey(Keys.Enter);
+            Assert.False(Player.App.HasQuit);
+            Player.Confirm();
             Assert.True(Player.App.HasQuit);
         }
     }
