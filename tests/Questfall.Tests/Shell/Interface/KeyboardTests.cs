@@ -42,6 +42,38 @@ public sealed class KeyboardTests : IDisposable
     }
 
     [Theory]
+    [InlineData("heroes")]
+    [InlineData("den")]
+    public void EscapeLeavesAPanelWithPagesOnePageAtATime(string panel)
+    {
+        // Whether the panel shows its inner page, and whether it is open.
+        var hero = player.GiveHero();
+        Func<(bool Inner, bool Open)> seen = panel switch
+        {
+            "heroes" => () => (player.Customization.SelectedUnit is not null, player.Sees("Panel Customize Units")),
+            _ => () => (player.Den.SelectedHero is not null, player.Den.PanelWitchesDen.IsActive),
+        };
+        if (panel == "heroes")
+        {
+            player.Customize(hero);
+        }
+        else
+        {
+            player.OpenDen();
+            player.PickInDen(hero);
+            player.Settle();
+        }
+
+        Assert.Equal((true, true), seen());
+        player.PressKey(Keys.Escape);
+        player.Settle();
+        Assert.Equal((false, true), seen());
+        player.PressKey(Keys.Escape);
+        player.Settle();
+        Assert.Equal((false, false), seen());
+    }
+
+    [Theory]
     [InlineData(null, true)]
     [InlineData("You will lose something.", false)]
     public void EnterAnswersOnlyAQuestionThatWarnsOfNoLoss(string? warning, bool entered)
