@@ -98,6 +98,26 @@ internal sealed partial class FirstHour
         }
     }
 
+    /// <summary>Escape goes back from a hero's page in the Heroes panel to the list of heroes, and only then closes the panel.</summary>
+    private void LeaveAHerosPageByEscape()
+    {
+        if (GameController.Instance.SceneController is not SceneControllerHomeBase home)
+        {
+            return;
+        }
+
+        var panel = home.HBPanelUnitCustomizationController!;
+        player.Customize(player.Game.PlayerData.OwnedHeroes[0]);
+        Shoot("heros-page-before-escape");
+        player.PressKey(Keys.Escape);
+        player.Settle();
+        Shoot("heroes-list-after-escape");
+        Check(panel.IsActive && panel.SelectedUnit is null, "Escape on a hero's page did not go back to the list of heroes.");
+        player.PressKey(Keys.Escape);
+        player.Settle();
+        Check(!panel.IsActive, "Escape on the list of heroes did not close the Heroes panel.");
+    }
+
     /// <summary>Escape goes back one panel at a time: the options' privacy page, then the options.</summary>
     private void GoBackByEscape()
     {
