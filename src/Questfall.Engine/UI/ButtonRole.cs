@@ -5,8 +5,11 @@ public enum ButtonRole
 {
     None,
 
-    /// <summary>Back, close or cancel; pressed by Escape.</summary>
+    /// <summary>Back one page, or cancel; pressed by Escape.</summary>
     Back,
+
+    /// <summary>Closes a whole window; pressed by Escape where no back button stands beside it, so that pages go one at a time.</summary>
+    Close,
 
     /// <summary>The yes of a question; pressed by Enter.</summary>
     Confirm,

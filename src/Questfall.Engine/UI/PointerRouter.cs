@@ -131,7 +131,10 @@ internal sealed class PointerRouter
         static bool TakesPointer(Component part) => part is (IPointerHandler or Image { BlocksPointer: true }) and { Enabled: true };
     }
 
-    /// <summary>The button of that role that is drawn last, among those whose middle is on the screen.</summary>
+    /// <summary>
+    /// The button of that role that is drawn last, among those whose middle is on the screen. For Escape, a window's close button
+    /// gives way to any back button within that window.
+    /// </summary>
     private static Button? TopMost(SceneObject at, ButtonRole role)
     {
         if (!at.ActiveSelf)
@@ -139,19 +142,28 @@ internal sealed class PointerRouter
             return null;
         }
 
+        Button? close = null;
         for (var i = at.ChildList.Count - 1; i >= 0; i--)
         {
-            if (TopMost(at.ChildList[i], role) is { } found)
+            var child = at.ChildList[i];
+            if (role == ButtonRole.Back && close is null && Keyed(child, ButtonRole.Close) is { } closing)
+            {
+                close = closing;
+            }
+            else if (TopMost(child, role) is { } found)
             {
                 return found;
             }
         }
 
-        return at is RectObject rect && rect.TryGet<Button>() is { Enabled: true } button && button.Role == role
-            && Screen.Contains(Camera.WorldToScreen(rect.WorldRect.Center))
+        return close ?? Keyed(at, role);
+    }
+
+    private static Button? Keyed(SceneObject at, ButtonRole role) =>
+        at is RectObject { ActiveSelf: true } rect && rect.TryGet<Button>() is { Enabled: true } button && button.Role == role
+        && Screen.Contains(Camera.WorldToScreen(rect.WorldRect.Center))
             ? button
             : null;
-    }
 
     private static SceneObject? Nearest(SceneObject? from, Predicate<IPointerHandler> test)
     {

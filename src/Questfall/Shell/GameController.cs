@@ -56,12 +56,12 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     /// </summary>
     public bool AskBeforeClosing()
     {
-        if (SceneController.QuitWarning is not { } warning || GlobalGUIController.ConfirmBoxController.IsAsking)
+        if (SceneController.QuitWarning is null || GlobalGUIController.ConfirmBoxController.IsAsking)
         {
             return false;
         }
 
-        OptionsMenuController.AskToQuit(warning);
+        OptionsMenuController.AskToQuit();
         return true;
     }
 

@@ -101,6 +101,40 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void EscapeTakesAWindowBackAPageBeforeClosingItAndOnlyTheWindowOnTop()
+    {
+        var pressed = new List<string>();
+        RectObject Keyed(string name, Place place, ButtonRole role) => new(name, place)
+        {
+            new Button { Role = role }.With(button => button.OnClick.Add(() => pressed.Add(name))),
+        };
+
+        RectObject page;
+        player.Scene.Add(new Canvas("keys", 1)
+        {
+            new RectObject("window", Place.TopBand(0, 400))
+            {
+                (page = new RectObject("page", Place.Fill()) { Keyed("back", Place.TopLeft(0, 0, 80, 80), ButtonRole.Back) }),
+                Keyed("close", Place.TopRight(0, 0, 80, 80), ButtonRole.Close),
+            },
+        });
+        player.Step();
+
+        player.PressKey(Keys.Escape);
+        page.SetActive(false);
+        player.PressKey(Keys.Escape);
+        page.SetActive(true);
+        player.Scene.Query<RectObject>().NamedExactly("keys").Single().Add(new RectObject("dialog", Place.Fill())
+        {
+            new Image(Color.Clear) { BlocksPointer = true },
+            Keyed("dialog close", Place.Center(80, 80), ButtonRole.Close),
+        });
+        player.PressKey(Keys.Escape);
+
+        Assert.Equal(["back", "close", "dialog close"], pressed);
+    }
+
+    [Fact]
     public void ARestingButtonIgnoresPressesForTheHostsDoubleClickTime()
     {
         using var slow = new ScriptedPlayer(new SingleScene(), new HeadlessHost { DoubleClickTime = TimeSpan.FromSeconds(0.8) });

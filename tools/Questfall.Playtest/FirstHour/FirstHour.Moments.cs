@@ -57,7 +57,10 @@ internal sealed partial class FirstHour
         }
     }
 
-    /// <summary>The window's close button asks first while the area is played, and a cancel plays on.</summary>
+    /// <summary>
+    /// The window's close button asks first while the area is played, and holds the fight still meanwhile; Enter does not answer
+    /// it, and a cancel plays on.
+    /// </summary>
     private void CloseTheWindowMidFight()
     {
         var area = ArenaDriver.Arena.CurrentArea!;
@@ -68,6 +71,13 @@ internal sealed partial class FirstHour
         Shoot("quit-question-mid-fight");
         Check(player.Question == QuitQuestion, $"The close button asked \"{player.Question}\".");
         Check(box.Subtitle is { IsActive: true, Text.Length: > 0 }, "The quit question has no warning under it.");
+
+        var fightTime = Time.Elapsed;
+        player.PressKey(Keys.Enter);
+        player.Wait(1);
+        Shoot("quit-question-after-enter");
+        Check(!player.App.HasQuit && player.Question == QuitQuestion, "Enter answered the quit question, which warns of a retreat.");
+        Check(Time.Elapsed == fightTime && player.Game.IsPaused, "The fight went on behind the quit question.");
 
         player.Decline();
         player.Wait(2);
@@ -86,6 +96,26 @@ internal sealed partial class FirstHour
             player.Settle();
             Check(!home.HBPanelUnitCreationController.PanelHeroCreationCircle.ActiveSelf, "Escape did not close the summons.");
         }
+    }
+
+    /// <summary>Escape goes back from a hero's page in the Heroes panel to the list of heroes, and only then closes the panel.</summary>
+    private void LeaveAHerosPageByEscape()
+    {
+        if (GameController.Instance.SceneController is not SceneControllerHomeBase home)
+        {
+            return;
+        }
+
+        var panel = home.HBPanelUnitCustomizationController!;
+        player.Customize(player.Game.PlayerData.OwnedHeroes[0]);
+        Shoot("heros-page-before-escape");
+        player.PressKey(Keys.Escape);
+        player.Settle();
+        Shoot("heroes-list-after-escape");
+        Check(panel.IsActive && panel.SelectedUnit is null, "Escape on a hero's page did not go back to the list of heroes.");
+        player.PressKey(Keys.Escape);
+        player.Settle();
+        Check(!panel.IsActive, "Escape on the list of heroes did not close the Heroes panel.");
     }
 
     /// <summary>Escape goes back one panel at a time: the options' privacy page, then the options.</summary>

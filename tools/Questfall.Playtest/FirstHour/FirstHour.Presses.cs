@@ -11,6 +11,7 @@ namespace Questfall.Playtest.FirstHour;
 internal sealed partial class FirstHour
 {
     private bool hasConfirmedByEnter;
+    private bool hasTriedEnterOnAWarning;
     private bool hasTurnedStages;
     private bool hasWatchedBoost;
     private bool hasShotBoost;
@@ -19,9 +20,17 @@ internal sealed partial class FirstHour
     /// <returns>Whether the target has been pressed.</returns>
     private bool Press(SceneObject target)
     {
-        if (!hasConfirmedByEnter && Newcomer.IsOnOwn && OpenBox() is { } box && target == box.ConfirmButton.Object)
+        if (Newcomer.IsOnOwn && OpenBox() is { } box && target == box.ConfirmButton.Object)
         {
-            return ConfirmByEnter();
+            if (Warning(box) is null && !hasConfirmedByEnter)
+            {
+                return ConfirmByEnter();
+            }
+
+            if (Warning(box) is not null && !hasTriedEnterOnAWarning)
+            {
+                TryEnterOnAWarning();
+            }
         }
 
         if (IsInArena && !hasTurnedStages && target == player.Setup.StartAreaButton.Object)
@@ -50,6 +59,20 @@ internal sealed partial class FirstHour
 
     private Shell.Interface.Confirming.ConfirmBox? OpenBox() =>
         player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox is { Panel.IsActive: true } box ? box : null;
+
+    private static string? Warning(Shell.Interface.Confirming.ConfirmBox box) =>
+        box.Panel.Query<Label>().NamedExactly("subtitle").FirstOrDefault() is { Text.Length: > 0 } subtitle ? subtitle.Text : null;
+
+    /// <summary>A question that warns of a loss takes a click: Enter leaves it open, and changes nothing.</summary>
+    private void TryEnterOnAWarning()
+    {
+        hasTriedEnterOnAWarning = true;
+        var (question, before) = (player.Question, Holdings.Now());
+        player.PressKey(Keys.Enter);
+        player.Wait(PanelSteps.FadeSeconds);
+        Shoot("warning-after-enter");
+        Check(OpenBox() is not null && Holdings.Now() == before, $"Enter answered \"{question}\", which warns of a loss.");
+    }
 
     private bool ConfirmByEnter()
     {

@@ -45,6 +45,7 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
 
         newcomer.PlayTutorial();
         CloseTheSummonsByEscape();
+        LeaveAHerosPageByEscape();
         for (var visits = 0; !firsts.ContainsKey(SecondWin) && visits < MostVisits; visits++)
         {
             newcomer.Farm();

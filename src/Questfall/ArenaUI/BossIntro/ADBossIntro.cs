@@ -46,6 +46,10 @@ public sealed class ADBossIntro : Component
         var arena = SceneControllerArenaDefend.Current;
         uiBlackout = arena.SceneGUIController.UIBlackoutImage;
         Lifetime.Listen<CustomEvents.ADAreaEventArgs>(h => arena.AreaLeft += h, h => arena.AreaLeft -= h, (_, _) => CutShort());
+
+        // A pause that ends under the banner, such as the quit question's, leaves the battle still until the banner has gone.
+        var game = GameController.Instance;
+        Lifetime.Listen<CustomEvents.DoubleEventArgs>(h => game.Unpaused += h, h => game.Unpaused -= h, (_, _) => HoldWhileShown());
         Reset();
     }
 
@@ -106,6 +110,14 @@ public sealed class ADBossIntro : Component
         uiBlackout.Object.SetActive(false);
         Reset();
         LetBattleGoOn();
+    }
+
+    private void HoldWhileShown()
+    {
+        if (IsShowing)
+        {
+            Time.Scale = 0;
+        }
     }
 
     // A full pause that began under the banner restarts time by itself, when it ends.

@@ -4,5 +4,5 @@ namespace Questfall.Theme.Buttons;
 public sealed class CloseButton : IconButton
 {
     public CloseButton(string name = "closebutton")
-        : base(name, Place.TopRight(-4, -10, Metrics.Button, Metrics.Button), Icons.Cross, ButtonColor.Red) => this.GoingBack();
+        : base(name, Place.TopRight(-4, -10, Metrics.Button, Metrics.Button), Icons.Cross, ButtonColor.Red) => this.Closing();
 }

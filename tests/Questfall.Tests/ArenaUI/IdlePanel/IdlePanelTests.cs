@@ -2,6 +2,7 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Progress;
 using Questfall.ArenaUI;
 using Questfall.ArenaUI.IdlePanel;
+using Questfall.Engine.Input;
 using Questfall.Playtest;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
@@ -113,6 +114,7 @@ public sealed class IdlePanelTests : IDisposable
         Assert.Equal("MAX", rows[heroes[2]].NewStats.ExpBar.LabelUI!.Text);
 
         Player.Tap(Player.IdlePanel.LeaveAreaCollectLootButton);
+        Player.PressKey(Keys.Enter);
         Player.Decline();
         Assert.Equal((ADArea.AreaState.IdleFarming, level), (Area.State, heroes[0].Level));
 

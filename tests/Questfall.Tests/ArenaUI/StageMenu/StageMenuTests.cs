@@ -1,6 +1,7 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
 using Questfall.Arena.Stages;
+using Questfall.ArenaUI;
 using Questfall.ArenaUI.StageMenu;
 using Questfall.Engine.Input;
 using Questfall.Playtest;
@@ -29,6 +30,8 @@ public sealed class StageMenuTests : IDisposable
     private GamePlayer Player => arena.Player;
 
     private ADGameMenuController Menu => Player.StageMenu;
+
+    private static bool IsBannerShown => SceneControllerArenaDefend.Current.ADBossIntro.IsShowing;
 
     private int StageNumber => arena.Stage.StageTemplate.Stage;
 
@@ -111,7 +114,14 @@ public sealed class StageMenuTests : IDisposable
         var box = Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
         Assert.Equal(question, Player.Question);
         Assert.Equal(warning, box.Panel.Query<Label>().NamedExactly("subtitle").FirstOrDefault()?.Text);
-        Player.Confirm();
+
+        // Enter answers only a question that warns of no loss; the others take a click.
+        Player.PressKey(Keys.Enter);
+        Assert.Equal(warning is null, area.State == ADArea.AreaState.Free);
+        if (warning is not null)
+        {
+            Player.Confirm();
+        }
 
         Assert.Equal((ADArea.AreaState.Free, pays), (area.State, Player.Game.PlayerData.OwnedFreeWearableItems.Count > 0));
         Assert.True(Player.CanTap(Player.Setup.AllAreaSelectButtons[1].Button));
@@ -148,6 +158,8 @@ public sealed class StageMenuTests : IDisposable
             var box = Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!;
             Assert.Equal(("Are you sure you want to quit the game?", RetreatWarning), (Player.Question, box.Subtitle.Text));
             Player.PressKey(Keys.Enter);
+            Assert.False(Player.App.HasQuit);
+            Player.Confirm();
             Assert.True(Player.App.HasQuit);
         }
     }
@@ -165,6 +177,48 @@ public sealed class StageMenuTests : IDisposable
         Assert.Equal(("Are you sure you want to quit the game?", false), (Player.Question, Player.App.HasQuit));
         CloseWindow();
         Assert.True(Player.App.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("fight")]
+    [InlineData("menu")]
+    [InlineData("banner")]
+    public void TheQuitQuestionHoldsTheFightAndEndsOnlyItsOwnPause(string under)
+    {
+        if (under == "banner")
+        {
+            arena.Driver.Enter(2, TestArena.InLine(BattleLine.LineType.Front));
+            Player.WaitUntil(() => arena.Driver.Enemies.Count > 0 && IsBannerShown);
+        }
+        else
+        {
+            arena.Enter();
+        }
+
+        var pauses = 0;
+        Player.Game.Paused += (_, _) => pauses++;
+        if (under == "menu")
+        {
+            Player.ToggleStageMenu();
+        }
+
+        CloseWindow();
+        var fightTime = Time.Elapsed;
+        Player.Wait(3);
+        Assert.Equal((fightTime, true, 1), (Time.Elapsed, Player.Game.IsPaused, pauses));
+
+        // The menu's pause outlasts the question; the banner holds the fight still until it has gone.
+        Player.Decline();
+        Assert.Equal((under == "menu", under == "fight" ? 1f : 0f), (Player.Game.IsPaused, Time.Scale));
+        if (under == "menu")
+        {
+            Player.ChooseInStageMenu(Menu.MidGameCloseMenuButton);
+        }
+
+        Player.WaitUntil(() => !IsBannerShown);
+        Player.Wait(1);
+        Assert.Equal((false, 1f, 1), (Player.Game.IsPaused, Time.Scale, pauses));
+        Assert.True(Time.Elapsed > fightTime);
     }
 
     [Fact]

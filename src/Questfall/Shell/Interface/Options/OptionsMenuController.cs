@@ -90,7 +90,7 @@ public sealed class OptionsMenuController : Component
     protected override void OnCreated()
     {
         Object.Part<Button>("Exit Options Menu Button").OnClick.Add(ClosePanel);
-        Object.Part<Button>("quit button").OnClick.Add(() => AskToQuit());
+        Object.Part<Button>("quit button").OnClick.Add(AskToQuit);
         musicSlider = BindSlider("music subpanel", volume => Game.AudioController.MusicVolume = volume);
         sfxSlider = BindSlider("sfx subpanel", volume => Game.AudioController.SfxVolume = volume);
         privacyPolicySubpanel = Object.Part("Privacy Policy Subpanel");
@@ -98,12 +98,31 @@ public sealed class OptionsMenuController : Component
         byHandNote = privacyPolicySubpanel.Query<Label>().IncludingHidden().NamedExactly("by hand note").Single();
     }
 
-    /// <summary>Asks whether to quit the game, over everything, with a <paramref name="warning"/> of what quitting costs if there is one.</summary>
-    public static void AskToQuit(string? warning = null)
+    /// <summary>
+    /// Asks whether to quit the game, over everything. Where quitting now costs the player something, the question says what, and
+    /// the game is paused until it is answered.
+    /// </summary>
+    public static void AskToQuit()
     {
         var boxes = Game.GlobalGUIController.ConfirmBoxController;
         var onTop = Game.GlobalGUIController.UICanvas.Get<KeepAsLastInHierachy>();
-        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () => onTop.RemoveGO(boxes.Object), warning);
+        var warning = Game.SceneController.QuitWarning;
+
+        // Under the stage menu the game is paused already, and that pause is the menu's to end.
+        var pauses = warning is not null && !Game.IsPaused;
+        if (pauses)
+        {
+            Game.SetFullGamePause(true);
+        }
+
+        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () =>
+        {
+            onTop.RemoveGO(boxes.Object);
+            if (pauses)
+            {
+                Game.SetFullGamePause(false);
+            }
+        }, warning);
         onTop.AddGO(boxes.Object);
     }
 
