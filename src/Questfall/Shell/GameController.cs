@@ -51,16 +51,19 @@ public sealed partial class GameController : SingletonComponent<GameController>,
     }
 
     /// <summary>
-    /// Opens the quit question when quitting now would cost the player something, and no other question is open; else false, to
-    /// quit at once.
+    /// Opens the quit question when quitting now would cost the player something, in place of any other question that is open;
+    /// else false, to quit at once. A close while the quit question is up quits.
     /// </summary>
     public bool AskBeforeClosing()
     {
-        if (SceneController.QuitWarning is null || GlobalGUIController.ConfirmBoxController.IsAsking)
+        var boxes = GlobalGUIController.ConfirmBoxController;
+        if (SceneController.QuitWarning is null || boxes.IsAskingWhether(OptionsMenuController.QuitQuestion))
         {
             return false;
         }
 
+        // Another question, such as whether to leave the area, must not let the window close past the quit question's warning.
+        boxes.Decline();
         OptionsMenuController.AskToQuit();
         return true;
     }

@@ -179,6 +179,21 @@ public sealed class StageMenuTests : IDisposable
         Assert.True(Player.App.HasQuit);
     }
 
+    [Fact]
+    public void ClosingTheWindowUnderTheLeaveQuestionAsksToQuitInItsPlace()
+    {
+        arena.Enter();
+        Player.ToggleStageMenu();
+        Player.ChooseInStageMenu(Menu.ExitAndBackToAreasButton);
+        Assert.Equal(RetreatWarning, Player.Game.GlobalGUIController.ConfirmBoxController.ActiveConfirmBox!.Subtitle.Text);
+
+        CloseWindow();
+        Assert.Equal(("Are you sure you want to quit the game?", false), (Player.Question, Player.App.HasQuit));
+        Player.Decline();
+        Player.Wait(1);
+        Assert.Equal((false, ADArea.AreaState.Active, State.MidGame), (Player.App.HasQuit, arena.Area.State, Menu.CurrentState));
+    }
+
     [Theory]
     [InlineData("fight")]
     [InlineData("menu")]

@@ -24,6 +24,19 @@ public sealed class ConfirmBoxesController : Component
     /// <summary>Whether a box is on the screen, also while it fades out.</summary>
     public bool IsAsking => ActiveConfirmBox is { Panel.IsActive: true };
 
+    /// <summary>Whether the box on the screen asks that question and waits for its answer.</summary>
+    public bool IsAskingWhether(string question) => ActiveConfirmBox is { Panel.IsActive: true, CancelButton.Interactable: true } box
+        && box.Title.Text == question;
+
+    /// <summary>Answers the open question with Cancel, as a click on it would, so that a question that loses nothing can take its place.</summary>
+    public void Decline()
+    {
+        if (ActiveConfirmBox is { Panel.IsActive: true, CancelButton.Interactable: true } box)
+        {
+            box.CancelButton.OnClick.Invoke();
+        }
+    }
+
     public void SetActive(ConfirmBoxType confirmBoxType, Action funcToCallOnConfirm) => SetActiveGetGO(confirmBoxType, funcToCallOnConfirm);
 
     /// <summary>Opens a box and returns it, for the caller to write its texts. Earlier listeners of its buttons are dropped.</summary>

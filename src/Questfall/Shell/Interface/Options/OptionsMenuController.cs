@@ -15,6 +15,8 @@ public sealed class OptionsMenuController : Component
     /// <summary>Raised with the player's answer, once it is stored.</summary>
     public event EventHandler<CustomEvents.BoolEventArgs>? GDPRConsentSet;
 
+    public const string QuitQuestion = "Are you sure you want to quit the game?";
+
     /// <summary>The tag of the stored answer; it is missing until the player has given one.</summary>
     public static string GDPRSaveID => "gdprConsent";
 
@@ -115,7 +117,7 @@ public sealed class OptionsMenuController : Component
             Game.SetFullGamePause(true);
         }
 
-        boxes.Ask("Are you sure you want to quit the game?", Game.QuitGame, () =>
+        boxes.Ask(QuitQuestion, Game.QuitGame, () =>
         {
             onTop.RemoveGO(boxes.Object);
             if (pauses)
