@@ -56,6 +56,10 @@ public sealed class Enemy : UnitBase
         return new EnemyDrops(items, abilities, money, exp);
     }
 
+    /// <summary>How many items and how many passive abilities one defeat of such an enemy finds on average.</summary>
+    public static (double Items, double Abilities) AverageFinds(EnemyTemplate template, double droppableMultiplier) =>
+        new DropTable(template.CustomDroppables, template.BaseDifficulty).Average(LuckOf(droppableMultiplier));
+
     /// <summary>The factor that a drop multiplier puts on the chance of each thing.</summary>
     internal static double LuckOf(double droppableMultiplier) => Math.Max(1, droppableMultiplier * 0.25);
 

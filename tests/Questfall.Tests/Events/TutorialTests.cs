@@ -1,5 +1,4 @@
 using Questfall.Arena.Areas;
-using Questfall.ArenaUI;
 using Questfall.Engine.Input;
 using Questfall.Events;
 using Questfall.Events.Guiding;
@@ -11,8 +10,6 @@ using Questfall.Playtest.Driving;
 using Questfall.Playtest.Steps;
 using Questfall.Shell.Interface.Dialogue;
 using Questfall.Units;
-using Questfall.Units.Abilities;
-using Questfall.Units.Entities;
 using static Questfall.Shell.Saving.SaveLoadController;
 using static Questfall.Units.Templates.UnitTemplate;
 
@@ -165,44 +162,6 @@ public sealed class TutorialTests : IDisposable
         new Newcomer(player).PlayTutorial();
         AssertCompleted();
     }
-
-    // The first farm is a minute long, so the first look at idle loot would hardly ever hold anything to wear or to learn.
-    [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void TheFirstFarmHoldsAFirstItemAndPassiveUnlessOneWasFound(bool foundBefore, bool restarts)
-    {
-        var newcomer = new Newcomer(player);
-        newcomer.FollowUntil(() => IsInArena && ArenaDriver.RealAreas.Exists(area => area.ADAreaData.Area == 1 && area.State == ADArea.AreaState.Won));
-        Assert.Empty(Found);
-        if (foundBefore)
-        {
-            player.Game.PlayerData.AddFreeWearableItem(player.Game.ItemDatabase.GetNewWearableItemInstance("IronSword"));
-            player.Game.PlayerData.AddFreePassiveAbility(player.Game.AbilityDatabase.NewInstance<PassiveAbility>("Lucky"));
-        }
-
-        newcomer.FollowUntil(EventChain.IsFinished<GE_AD_001_ClearFirstArea>);
-        List<IGameItem> farmed = [.. ArenaDriver.AreaNumbered(1).AreaProgressInfo.AccumulatedLoot];
-        if (restarts)
-        {
-            player = player.Restart();
-            newcomer = new Newcomer(player);
-        }
-
-        newcomer.FollowUntil(EventChain.IsFinished<GE_AD_002_CollectFirstArea>);
-
-        string[] expected = foundBefore ? ["IronSword", "Lucky"] : ["LeatherVest", "Toughness"];
-        Assert.Equal(expected, Found.Select(thing => thing.LookupID).ToArray());
-
-        // The very things that farming began with, also after a stop.
-        Assert.Equal(foundBefore ? [] : farmed.Select(thing => thing.UID), farmed.IntersectBy(Found.Select(thing => thing.UID), thing => thing.UID).Select(thing => thing.UID));
-    }
-
-    private static bool IsInArena => GameController.Instance.SceneController is SceneControllerArenaDefend;
-
-    private IEnumerable<IGameItem> Found =>
-        player.Game.PlayerData.OwnedFreeWearableItems.Concat<IGameItem>(player.Game.PlayerData.OwnedFreePassiveAbilities);
 
     [Fact]
     public void TheTankWaitsForAPurseThatCanPayAndGemsTeachItItsStance()

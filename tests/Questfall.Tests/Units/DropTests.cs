@@ -58,6 +58,11 @@ public sealed class DropTests : IDisposable
         Assert.Equal(0, ShareOf(tooRare));
         Assert.Equal(loot.Count, loot.DistinctBy(thing => thing.UID).Count());
 
+        // What the pacing's expectations are worked out from.
+        var (items, abilities) = Enemy.AverageFinds(enemy.EnemyTemplate!, multiplier);
+        Assert.Equal(kills.Average(drops => drops.Items.Length), items, 0.03);
+        Assert.Equal(kills.Average(drops => drops.Abilities.Length), abilities, 0.03);
+
         double ShareOf(IGameItem kind) => loot.Count(thing => thing.LookupID == kind.LookupID) / (double)kills.Count;
     }
 

@@ -17,10 +17,6 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
     private const string FirstPassive = "first passive";
     private const int MostVisits = 3;
 
-    /// <summary>A newcomer who sees nothing to wear or learn by then takes the promise of loot for an empty one.</summary>
-    private static readonly TimeSpan ItemWithin = TimeSpan.FromMinutes(15);
-    private static readonly TimeSpan PassiveWithin = TimeSpan.FromMinutes(30);
-
     /// <summary>Game seconds from the first enemy's arrival to the middle of the fight.</summary>
     private const double FirstBlows = 3;
 
@@ -52,8 +48,6 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
         }
 
         Check(firsts.ContainsKey(SecondWin), $"Area 2 was not won in {MostVisits} visits.");
-        CheckFoundBy(FirstItem, ItemWithin);
-        CheckFoundBy(FirstPassive, PassiveWithin);
 
         GoBackByEscape();
         Check(purchases.Count > 0, "No purchase that takes no question was met.");
@@ -67,7 +61,7 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
         {
             output.WriteLine(firsts.TryGetValue(moment, out var at)
                 ? Invariant($"  {moment,-20} {at.Played / 60,6:0.0}  {at.Clock / 60,7:0.0}")
-                : $"  {moment,-20} none");
+                : $"  {moment,-20} none yet");
         }
 
         output.WriteLine(Invariant($"  {"end of the run",-20} {played / 60,6:0.0}  {(player.Host.Clock.GetUtcNow() - started).TotalMinutes,7:0.0}"));
@@ -106,10 +100,6 @@ internal sealed partial class FirstHour(GamePlayer player, ShownWindow window, s
             }
         }
     }
-
-    private void CheckFoundBy(string moment, TimeSpan within) => Check(
-        firsts.TryGetValue(moment, out var at) && at.Clock <= within.TotalSeconds,
-        Invariant($"No {moment} came in the first {within.TotalMinutes} minutes."));
 
     private void Check(bool holds, string fault)
     {

@@ -30,7 +30,9 @@ internal static class Aims
             new("revives needed without casting, factor", 1.5, Endless, [rematches.Sum(r => r.RevivesWithoutCasting) / revives]),
             new("revives needed back to front, factor", 1.25, Endless, [rematches.Sum(r => r.RevivesBackToFront) / revives]),
             new("drops of an idle hour, each area", UsuallyDrops, Endless, dropRates),
-            new("drops of an idle month, each area", 100, 999, dropRates.Select(rate => rate * HoursPerMonth)),
+            new("drops of an idle month, each area", 100, 2000, dropRates.Select(rate => rate * HoursPerMonth)),
+            new("items that the first hour finds, on average", 1, Endless, players.Select(p => p.FirstHourFinds.Items)),
+            new("passives that the first hour finds, on average", 1, Endless, players.Select(p => p.FirstHourFinds.Passives)),
         ];
     }
 

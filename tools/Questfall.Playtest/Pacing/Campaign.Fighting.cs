@@ -40,6 +40,7 @@ internal sealed partial class Campaign
         var progress = area.AreaProgressInfo;
         var foundInBattle = progress.AccumulatedLoot.Count;
         progress.CalculateIdleProgress();
+        ExpectWhileAway(area, since);
         var (hours, drops) = chronicle.Harvests.GetValueOrDefault(NumberOf(area));
         hours += (Time.UtcNow - since).TotalHours;
         chronicle.Harvests[NumberOf(area)] = (hours, drops + progress.AccumulatedLoot.Count - foundInBattle);
@@ -100,6 +101,7 @@ internal sealed partial class Campaign
         NoteFinds();
         if (run.IsWon)
         {
+            ExpectInBattle(run);
             farmedSince[area] = Time.UtcNow;
             chronicle.Conquests.TryAdd(NumberOf(area), new(Elapsed, run, setOut, new TeamSheet(lineUp)));
         }

@@ -1,6 +1,5 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
-using Questfall.Events.Guiding;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Hosting;
 using Questfall.Shell.Persistence;
@@ -97,8 +96,6 @@ internal sealed partial class Campaign
         {
             throw new PlaytestException("A new Finn cannot win the first area.");
         }
-
-        FirstFinds.AddTo(woods);
 
         LetPass(Lesson);
         recruiter.AcceptHealer();

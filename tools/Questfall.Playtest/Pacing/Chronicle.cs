@@ -23,6 +23,9 @@ internal sealed class Chronicle(int seed, bool tradesHeroes)
     /// <summary>When the player first saw a passive ability among the loot.</summary>
     public TimeSpan? FirstPassive { get; set; }
 
+    /// <summary>What the defeats of the first hour find on average, in battle and idle, whenever it is collected.</summary>
+    public Finds FirstHourFinds { get; set; }
+
     public int Heroes { get; set; }
 
     public int Invocations { get; set; }

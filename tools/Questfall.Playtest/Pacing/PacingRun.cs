@@ -52,14 +52,18 @@ public static class PacingRun
         }
 
         PrintRow("level 60", players.Select(player => player.Level60 is { } when ? Describe(when) : "never"));
-        PrintRow("first item", players.Select(player => player.FirstItem is { } when ? Describe(when) : "never"));
-        PrintRow("first passive", players.Select(player => player.FirstPassive is { } when ? Describe(when) : "never"));
+        PrintRow("first item", players.Select(player => Found(player.FirstItem, player.FirstHourFinds.Items)));
+        PrintRow("first passive", players.Select(player => Found(player.FirstPassive, player.FirstHourFinds.Passives)));
         PrintRow("heroes", players.Select(player => $"{player.Heroes}"));
         PrintRow("invocations", players.Select(player => $"{player.Invocations}"));
         PrintRow("slots bought", players.Select(player => $"{player.SlotsBought}"));
         PrintRow("things found", players.Select(player => $"{player.Harvests.Values.Sum(harvest => harvest.Drops)}"));
         Console.WriteLine();
     }
+
+    /// <summary>Such as "42 min (1.25 in 1 h)": when the first was seen, and how many the first hour finds on average.</summary>
+    private static string Found(TimeSpan? first, double firstHour) =>
+        Invariant($"{(first is { } when ? Describe(when) : "never")} ({firstHour:0.00} in 1 h)");
 
     private static void PrintRematches(List<Chronicle> players)
     {

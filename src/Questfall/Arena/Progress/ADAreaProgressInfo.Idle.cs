@@ -7,7 +7,7 @@ public sealed partial class ADAreaProgressInfo
     public const double MaxIdleBonus = 1000;
 
     /// <summary>Heroes left to themselves take this much longer over a stage.</summary>
-    internal const double RunFactor = 1.2f;
+    public const double RunFactor = 1.2f;
 
     /// <summary>The full bonus is earned by thirty days of farming.</summary>
     internal const double BonusPerSecond = MaxIdleBonus / 30 / 24 / 60 / 60;

@@ -81,26 +81,6 @@ public sealed class GE_AD_001_ClearFirstArea : GameEvent
             "Your heroes will not take any damage while in idle mode, however they will also do much less damage.", delay: 2);
         var idle = guide.Arena.ADGameMenuController.StartContinueIdleButton;
         yield return guide.Say("Tap on the highlighted button to let your hero fight in idle mode!", delay: 1, about: idle);
-
-        // In the very frame in which the hero starts to farm, so that no save holds the one without the other.
-        var area = guide.Area(1);
-        area.StateSet += AddFirstFinds;
-        try
-        {
-            yield return guide.Tap(idle);
-        }
-        finally
-        {
-            area.StateSet -= AddFirstFinds;
-        }
-
-        void AddFirstFinds(object? sender, EventArgs e)
-        {
-            if (area.State == ADArea.AreaState.IdleFarming)
-            {
-                area.StateSet -= AddFirstFinds;
-                FirstFinds.AddTo(area);
-            }
-        }
+        yield return guide.Tap(idle);
     }
 }

@@ -98,6 +98,28 @@ internal sealed class DropTable
         return null;
     }
 
+    /// <summary>
+    /// How many items and how many passive abilities one defeat finds on average. Each entry hits by its own chance, so these
+    /// are the sums of the chances; the cap on the number of things is left out, as only chances near certainty reach it.
+    /// </summary>
+    public (double Items, double Abilities) Average(double luck)
+    {
+        var (items, abilities) = (0.0, 0.0);
+        foreach (var entry in entries)
+        {
+            if (entry.Droppable is WearableItem)
+            {
+                items += entry.Percent(luck) / 100;
+            }
+            else
+            {
+                abilities += entry.Percent(luck) / 100;
+            }
+        }
+
+        return (items, abilities);
+    }
+
     /// <summary>Fresh copies of what <see cref="HitsAfter"/> found, on the game's thread.</summary>
     public (WearableItem[] Items, PassiveAbility[] Abilities) Make(List<int> hitEntries)
     {
