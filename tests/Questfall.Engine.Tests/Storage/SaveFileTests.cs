@@ -174,6 +174,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("already running", failure.Message);
     }
 
+    [Theory]
+    [InlineData("data")]
+    [InlineData("data/inner")]
+    public void AFileWhereTheFolderShouldBeIsNamedAndToldToMove(string dataFolder)
+    {
+        var plain = Path.Combine(folder.FullName, "data");
+        File.WriteAllText(plain, "");
+
+        var save = Path.Combine(folder.FullName, dataFolder, "save.txt");
+        var failure = Assert.Throws<SaveUnavailableException>(() => new SaveFile(save, "key"));
+
+        Assert.Contains($"because {plain} is a file, not a folder. Move or rename that file.", failure.Message);
+    }
+
     /// <summary>Leaves 1 gold in the backup and 2 in the file, whose bytes it returns.</summary>
     private byte[] SaveWithBackup()
     {
