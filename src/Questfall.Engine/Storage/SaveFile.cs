@@ -31,8 +31,8 @@ public sealed partial class SaveFile : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Whether there is a save, be it only in memory so far.</summary>
-    public bool Exists => HasUnwrittenChanges ? Records.Count > 0 : File.Exists(Path);
+    /// <summary>Whether there is a save, be it only in memory so far, or on the disk something that may be one or its backup.</summary>
+    public bool Exists => HasUnwrittenChanges ? Records.Count > 0 : System.IO.Path.Exists(Path) || File.Exists(BackupPath);
 
     public bool HasUnwrittenChanges { get; private set; }
 
