@@ -18,7 +18,7 @@ public sealed class SaveNotices(SceneObject restoredNotice, SceneObject failureN
         // A player who removed the save to start anew learns here that the backup must go too.
         var (explanation, shown) = restoration.SetAsidePath switch
         {
-            null => ($"Your saved game was missing, {LatestMayBeMissing} To start a new game instead, quit and remove the backup too:",
+            null => ($"Your saved game was not there, {LatestMayBeMissing} To start a new game instead, quit and remove the backup too:",
                 saves.BackupPath),
             var folder when Directory.Exists(folder) =>
                 ($"A folder stood where your saved game belongs, {LatestMayBeMissing} The folder was renamed:", folder),

@@ -33,7 +33,7 @@ public sealed class SaveTroubleTests
     }
 
     [Theory]
-    [InlineData(false, "Your saved game was missing", "savegame_001.txt.bak")]
+    [InlineData(false, "Your saved game was not there", "savegame_001.txt.bak")]
     [InlineData(true, "A folder stood where your saved game belongs", "savegame_001.txt.damaged-1")]
     public void ASaveThatIsNotThereAsAFileGivesWayToTheBackupAndThePlayerIsTold(bool isFolder, string told, string fileName)
     {
