@@ -18,6 +18,9 @@ public sealed record GameOptions
 
     public Disk Disk { get; init; } = new();
 
+    /// <summary>Lets logged errors stand from the first frame on, for a start that is bound to meet some.</summary>
+    public bool ExpectsErrors { get; init; }
+
     /// <summary>What the clock shows at the first start.</summary>
     public DateTimeOffset Now { get; init; } = new HeadlessHost().Clock.GetUtcNow();
 

@@ -20,6 +20,7 @@ public sealed class GamePlayer : ScriptedPlayer
         : base(new QuestfallGame { FirstScene = options.FirstScene }, HostFor(options, dataFolder, clock))
     {
         Options = options;
+        ExpectsErrors = options.ExpectsErrors;
         ownsFolder = options.DataFolder is null;
         if (options.SkipsTutorial)
         {

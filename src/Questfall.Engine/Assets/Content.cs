@@ -1,13 +1,14 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 using Questfall.Engine.Animation;
 using Questfall.Engine.Audio;
 
 namespace Questfall.Engine.Assets;
 
 /// <summary>Reads the JSON assets of the content folder, strictly. Every load gives a new instance.</summary>
-public static class Content
+public static partial class Content
 {
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -63,7 +64,9 @@ public static class Content
         }
         catch (JsonException e)
         {
-            throw new ContentException(file, $"at {e.Path}: {e.Message}", e);
+            // The reader counts lines from 0, and its own account of the place would contradict ours.
+            var line = e.LineNumber is { } index ? $"line {index + 1}, " : "";
+            throw new ContentException(file, $"{line}at {e.Path}: {ReadersPlace().Replace(e.Message, "")}", e);
         }
         catch (NotSupportedException e)
         {
@@ -88,6 +91,9 @@ public static class Content
             throw new ContentException(file, e.Message, e);
         }
     }
+
+    [GeneratedRegex(@" Path: .* \| LineNumber: \d+ \| BytePositionInLine: \d+\.$")]
+    private static partial Regex ReadersPlace();
 
     /// <summary>What a class computes or keeps at run time is unknown to its files, instead of being skipped in silence.</summary>
     private static void KeepOnlySettableMembers(JsonTypeInfo type)

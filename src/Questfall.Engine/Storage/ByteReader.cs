@@ -49,11 +49,12 @@ internal ref struct ByteReader(ReadOnlySpan<byte> bytes)
         return true;
     }
 
-    public void Expect(byte marker)
+    /// <param name="fault">What it means that the marker is not there, in words a player can follow.</param>
+    public void Expect(byte marker, string fault)
     {
         if (!Accept(marker))
         {
-            throw new SaveDataException($"The marker {marker} is missing.");
+            throw new SaveDataException(fault);
         }
     }
 

@@ -63,6 +63,19 @@ public class Disk
 
     protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Gives a file or a folder a name that is free. Nothing is written, so a full disk does not stop it.</summary>
+    protected internal virtual void Rename(string from, string to)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to);
+        }
+    }
+
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int FSync(SafeFileHandle file);
 }

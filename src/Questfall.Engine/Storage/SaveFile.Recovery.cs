@@ -16,11 +16,12 @@ public sealed partial class SaveFile
 
     /// <summary>
     /// Reads the file and lets <paramref name="load"/> prove it by loading from it. A file that passes becomes the backup.
-    /// One that fails is set aside, and the backup, put to the same proof, takes its place.
+    /// When it fails, or is missing, or a folder stands in its place, the backup is put to the same proof and takes its place;
+    /// whatever stood there is renamed, which needs no room on the disk.
     /// </summary>
-    /// <returns>Where the damaged file was put, or null when the file was sound.</returns>
+    /// <returns>Null when the file was sound.</returns>
     /// <exception cref="SaveUnavailableException">Neither loads. Both stay as they are, so no later start begins anew.</exception>
-    public string? Load(Action load)
+    public BackupRestoration? Load(Action load)
     {
         if (TryLoadFrom(Path, load) is not { } damage)
         {
@@ -28,22 +29,34 @@ public sealed partial class SaveFile
             return null;
         }
 
-        if (TryLoadFrom(BackupPath, load) is not null)
+        if (TryLoadFrom(BackupPath, load) is { } backupDamage)
         {
-            throw Unavailable("there is no usable backup", damage);
+            var backupIs = System.IO.Path.Exists(BackupPath)
+                ? $"its backup can't be read either ({backupDamage.Message})"
+                : "there is no backup";
+            throw Unavailable(damage, backupIs);
         }
 
+        string? aside = null;
         try
         {
-            var aside = NextFreeAsidePath();
-            disk.Copy(Path, aside);
-            disk.Copy(BackupPath, Path);
-            return aside;
+            if (System.IO.Path.Exists(Path))
+            {
+                disk.Rename(Path, aside = NextFreeAsidePath());
+            }
+
+            disk.Rename(BackupPath, Path);
         }
         catch (Exception e) when (Disk.IsFailure(e))
         {
-            throw Unavailable($"its backup can't be put in its place ({e.Message})", damage);
+            Forget();
+            throw new SaveUnavailableException(
+                $"The saved game can't be read ({damage.Message}) and its backup can't be put in its place ({e.Message}). "
+                + $"Nothing is lost, and the next start tries again: the files are in {System.IO.Path.GetDirectoryName(Path)}.", e);
         }
+
+        TryKeepBackup(() => disk.Copy(Path, BackupPath));
+        return new BackupRestoration(aside);
     }
 
     /// <summary>Renews the backup of a game that began in this run, which has no file that loaded to fall back on.</summary>
@@ -59,6 +72,16 @@ public sealed partial class SaveFile
     {
         try
         {
+            if (Directory.Exists(source))
+            {
+                throw new SaveDataException("A folder stands in its place.");
+            }
+
+            if (!File.Exists(source))
+            {
+                throw new SaveDataException("The file is missing.");
+            }
+
             if (new FileInfo(source).Length > MaxLength)
             {
                 throw new SaveDataException("The file is too large to be a save.");
@@ -82,14 +105,21 @@ public sealed partial class SaveFile
         }
     }
 
-    private SaveUnavailableException Unavailable(string reason, Exception damage)
+    private SaveUnavailableException Unavailable(Exception damage, string backupIs)
     {
-        // Whatever the failed attempts wrote must never reach the disk.
+        Forget();
+        string[] left = [.. new[] { Path, BackupPath }.Where(System.IO.Path.Exists)];
+        var whatToDo = left.Length > 1
+            ? $"Both have been left as they are: {left[0]} and {left[1]}. To start a new game, move both elsewhere."
+            : $"It has been left as it is: {left[0]}. To start a new game, move it elsewhere.";
+        return new SaveUnavailableException($"The saved game can't be read ({damage.Message}) and {backupIs}. {whatToDo}", damage);
+    }
+
+    // Whatever the failed attempts read or wrote must never reach the disk.
+    private void Forget()
+    {
         Records = [];
         HasUnwrittenChanges = false;
-        return new SaveUnavailableException(
-            $"The saved game can't be read ({damage.Message}) and {reason}. It has been left as it is: {Path}. "
-            + "To start a new game, move that file elsewhere.", damage);
     }
 
     private void TryKeepBackup(Action write)
@@ -116,5 +146,5 @@ public sealed partial class SaveFile
     }
 
     private string NextFreeAsidePath() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{Path}.damaged-{number}").First(path => !File.Exists(path));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{Path}.damaged-{number}").First(path => !System.IO.Path.Exists(path));
 }

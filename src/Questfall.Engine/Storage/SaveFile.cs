@@ -31,8 +31,8 @@ public sealed partial class SaveFile : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Whether there is a save, be it only in memory so far.</summary>
-    public bool Exists => HasUnwrittenChanges ? Records.Count > 0 : File.Exists(Path);
+    /// <summary>Whether there is a save, be it only in memory so far, or on the disk something that may be one or its backup.</summary>
+    public bool Exists => HasUnwrittenChanges ? Records.Count > 0 : System.IO.Path.Exists(Path) || File.Exists(BackupPath);
 
     public bool HasUnwrittenChanges { get; private set; }
 
@@ -124,8 +124,24 @@ public sealed partial class SaveFile : IDisposable
         }
         catch (Exception e) when (Disk.IsFailure(e))
         {
-            throw new SaveUnavailableException($"The game can't keep its save in {folder}: {e.Message}", e);
+            throw new SaveUnavailableException(
+                FileInTheWayOf(folder) is { } file
+                    ? $"The game can't keep its save in {folder}, because {file} is a file, not a folder. Move or rename that file."
+                    : $"The game can't keep its save in {folder}: {e.Message}", e);
         }
+    }
+
+    private static string? FileInTheWayOf(string folder)
+    {
+        for (var place = new DirectoryInfo(folder); place is not null; place = place.Parent)
+        {
+            if (File.Exists(place.FullName))
+            {
+                return place.FullName;
+            }
+        }
+
+        return null;
     }
 
     // A sharing violation on Windows; EWOULDBLOCK on Linux and on macOS.

@@ -19,7 +19,7 @@ internal static class SaveFormat
         var input = new ByteReader(bytes);
         while (!input.IsAtEnd)
         {
-            input.Expect(RecordStart);
+            input.Expect(RecordStart, "A record does not begin where the one before it ends.");
             var tag = input.ReadString();
             if (!records.TryAdd(tag, ParseRecord(input.Take(input.ReadInt32()))))
             {
@@ -64,10 +64,10 @@ internal static class SaveFormat
         var input = new ByteReader(bytes);
         var isEncrypted = input.Accept(Encrypted);
         var isList = input.Accept(List);
-        input.Expect(TypeFollows);
+        input.Expect(TypeFollows, "A record does not say what type its value is.");
         var type = SaveValueType.FromCode((uint)input.ReadInt32(), isList);
         var stored = input.Take(isEncrypted ? input.ReadInt32() : input.Remaining - 1);
-        input.Expect(RecordEnd);
+        input.Expect(RecordEnd, "A record does not end where its length says.");
         input.ExpectEnd();
         return new SaveRecord(type, isEncrypted, stored.ToArray());
     }

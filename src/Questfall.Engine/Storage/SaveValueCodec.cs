@@ -62,7 +62,7 @@ internal static class SaveValueCodec
 
     private static List<string> DecodeList(ref ByteReader input)
     {
-        input.Expect(ListStart);
+        input.Expect(ListStart, "A list does not begin as lists do.");
         var count = input.ReadInt32();
         if (count < 0 || count > input.Remaining)
         {

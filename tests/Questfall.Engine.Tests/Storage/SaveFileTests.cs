@@ -107,7 +107,7 @@ public sealed class SaveFileTests : IDisposable
         {
             File.WriteAllBytes(file.Path, whole[..length]);
 
-            var aside = Reopen();
+            var aside = Reopen()!.SetAsidePath;
 
             Assert.Equal(whole[..length], File.ReadAllBytes(aside!));
             Assert.Equal(1, file.OpenReader(cipher).Read<double>("gold"));
@@ -141,18 +141,55 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void WithoutAUsableBackupBothFilesAreLeftAlone()
+    [Theory]
+    [InlineData("missing", false)]
+    [InlineData("a folder", false)]
+    [InlineData("garbage", false)]
+    [InlineData("too large", false)]
+    [InlineData("missing", true)]
+    [InlineData("a folder", true)]
+    [InlineData("garbage", true)]
+    [InlineData("too large", true)]
+    public void TheBackupTakesThePlaceOfASaveThatIsNotThereAsAReadableFileAndWhatStoodThereIsKept(string saveIs, bool isDiskFull)
+    {
+        var backup = SaveWithBackup();
+        File.Copy(file.Path, file.BackupPath, overwrite: true);
+        File.Delete(file.Path);
+        PutInPlace(saveIs);
+
+        var restoration = Reopen(isDiskFull ? new FullDisk() : null);
+
+        Assert.NotNull(restoration);
+        Assert.Equal(2, file.OpenReader(cipher).Read<double>("gold"));
+        Assert.Equal(backup, File.ReadAllBytes(file.Path));
+        Assert.Equal(!isDiskFull, File.Exists(file.BackupPath));
+        Assert.Equal(saveIs == "missing", restoration.SetAsidePath is null);
+        if (restoration.SetAsidePath is { } aside)
+        {
+            Assert.Equal(saveIs == "a folder", Directory.Exists(Path.Combine(aside, "inside")));
+            var length = File.Exists(aside) ? new FileInfo(aside).Length : 0;
+            Assert.Equal(saveIs switch { "a folder" => 0, "too large" => 200L << 20, _ => 7 }, length);
+        }
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    [InlineData("garbage")]
+    public void WithoutAUsableBackupBothAreLeftAloneAndThePlayerIsToldWhatToMove(string saveIs)
     {
         SaveWithBackup();
-        File.WriteAllText(file.Path, "garbage");
+        File.Delete(file.Path);
+        PutInPlace(saveIs);
         File.WriteAllText(file.BackupPath, "more garbage");
 
-        var failure = Assert.Throws<SaveUnavailableException>(Reopen);
+        var failure = Assert.Throws<SaveUnavailableException>(() => Reopen());
         file.Flush();
 
-        Assert.Contains(file.Path, failure.Message);
-        Assert.Equal(("garbage", "more garbage"), (File.ReadAllText(file.Path), File.ReadAllText(file.BackupPath)));
+        Assert.Contains(saveIs == "missing" ? file.BackupPath : $"{file.Path} and {file.BackupPath}", failure.Message);
+        Assert.Equal("more garbage", File.ReadAllText(file.BackupPath));
+        Assert.Equal(saveIs == "garbage", File.Exists(file.Path) && File.ReadAllText(file.Path) == "garbage");
+        Assert.Equal(saveIs == "a folder", Directory.Exists(file.Path));
     }
 
     [Fact]
@@ -164,7 +201,7 @@ public sealed class SaveFileTests : IDisposable
         file.Flush();
         File.WriteAllText(file.Path, "garbage");
 
-        Assert.Throws<SaveUnavailableException>(Reopen);
+        Assert.Throws<SaveUnavailableException>(() => Reopen());
     }
 
     [Fact]
@@ -172,6 +209,20 @@ public sealed class SaveFileTests : IDisposable
     {
         var failure = Assert.Throws<SaveUnavailableException>(() => new SaveFile(file.Path, "key"));
         Assert.Contains("already running", failure.Message);
+    }
+
+    [Theory]
+    [InlineData("data")]
+    [InlineData("data/inner")]
+    public void AFileWhereTheFolderShouldBeIsNamedAndToldToMove(string dataFolder)
+    {
+        var plain = Path.Combine(folder.FullName, "data");
+        File.WriteAllText(plain, "");
+
+        var save = Path.Combine(folder.FullName, dataFolder, "save.txt");
+        var failure = Assert.Throws<SaveUnavailableException>(() => new SaveFile(save, "key"));
+
+        Assert.Contains($"because {plain} is a file, not a folder. Move or rename that file.", failure.Message);
     }
 
     /// <summary>Leaves 1 gold in the backup and 2 in the file, whose bytes it returns.</summary>
@@ -184,6 +235,27 @@ public sealed class SaveFileTests : IDisposable
         return File.ReadAllBytes(file.Path);
     }
 
+    /// <summary>Puts into the save's place something of 7 bytes, or of 200 MB when too large, or a folder, or nothing.</summary>
+    private void PutInPlace(string saveIs)
+    {
+        switch (saveIs)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(file.Path, "inside"));
+                break;
+            case "garbage":
+                File.WriteAllText(file.Path, "garbage");
+                break;
+            case "too large":
+                using (var large = File.Create(file.Path))
+                {
+                    large.SetLength(200 << 20);
+                }
+
+                break;
+        }
+    }
+
     private void WriteSample(double gold)
     {
         file.Write(writer => writer.Write("key", "k"));
@@ -192,11 +264,17 @@ public sealed class SaveFileTests : IDisposable
         file.Write(writer => writer.Write("gold", gold), cipher);
     }
 
-    private string? Reopen()
+    private BackupRestoration? Reopen(Disk? disk = null)
     {
         file.Flush();
         file.Dispose();
-        file = new SaveFile(file.Path, closingTag: "key");
+        file = new SaveFile(file.Path, closingTag: "key", disk: disk);
         return file.Load(() => file.OpenReader(cipher).VerifyAll());
+    }
+
+    /// <summary>Has no room left: every write fails, while renaming, which needs none, still works.</summary>
+    private sealed class FullDisk : Disk
+    {
+        protected override void Fill(FileStream draft, Action<Stream> write) => throw new IOException("No space left on device");
     }
 }

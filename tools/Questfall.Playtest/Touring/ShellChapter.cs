@@ -3,9 +3,23 @@ using Questfall.Shell.Ads;
 
 namespace Questfall.Playtest.Touring;
 
-/// <summary>What lies over either scene: the consent question, the options with their pages, and the rewarded video.</summary>
+/// <summary>
+/// What lies over either scene: the consent question, the options with their pages, the rewarded video, and the notices of a
+/// save in trouble.
+/// </summary>
 public static class ShellChapter
 {
+    private static readonly (string Screen, Action<string> Displace)[] SaveDisplacements =
+    [
+        ("save-damaged", save => File.WriteAllText(save, "garbage")),
+        ("save-missing", File.Delete),
+        ("save-folder", save =>
+        {
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+        }),
+    ];
+
     public static void Play(Album album)
     {
         using var player = new GamePlayer(new() { Consent = null });
@@ -34,5 +48,32 @@ public static class ShellChapter
         album.Take("video");
         player.Wait(RewardedVideo.Seconds - 2);
         album.Take("video-title");
+        player.Quit();
+
+        SaveTroubles(album);
+    }
+
+    private static void SaveTroubles(Album album)
+    {
+        using var first = new GamePlayer();
+        var player = first.Restart();
+        foreach (var (screen, displace) in SaveDisplacements)
+        {
+            player.Quit();
+            displace(player.SavePath);
+            var next = player.Restart();
+            player.Dispose();
+            player = next;
+            player.Settle();
+            album.Take(screen);
+        }
+
+        player.TapAndSettle("continue");
+        Directory.CreateDirectory(Disk.DraftOf(player.SavePath));
+        player.ExpectsErrors = true;
+        player.Saves.SaveValue(1, "progress", encrypt: true);
+        player.Settle();
+        album.Take("not-saving");
+        player.Dispose();
     }
 }

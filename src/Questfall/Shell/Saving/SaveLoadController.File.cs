@@ -13,8 +13,14 @@ public sealed partial class SaveLoadController
     private SaveFile? file;
     private SaveReader? reader;
 
-    /// <summary>Where a damaged save was put when this scene restored the backup; null when it did not have to.</summary>
-    public string? DamagedSavePath { get; private set; }
+    /// <summary>How this scene put the backup in the save's place; null when it did not have to.</summary>
+    public BackupRestoration? Restoration { get; private set; }
+
+    /// <summary>Where this scene put what stood in the save's place to restore the backup; null when nothing was put aside.</summary>
+    public string? DamagedSavePath => Restoration?.SetAsidePath;
+
+    /// <summary>Where the save's backup is kept.</summary>
+    public string BackupPath => File.BackupPath;
 
     /// <summary>When the current save was made, in UTC.</summary>
     public DateTime CreationTime => LoadValue<DateTime>(CreatedTag);
@@ -40,7 +46,7 @@ public sealed partial class SaveLoadController
 
         if (File.NeedsLoading)
         {
-            DamagedSavePath = File.Load(() =>
+            Restoration = File.Load(() =>
             {
                 ReadHeader();
                 Reader.VerifyAll();

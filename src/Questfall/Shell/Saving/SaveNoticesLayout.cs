@@ -17,9 +17,7 @@ internal static class SaveNoticesLayout
         new Panel("window", Place.Center(620, 560), "Save restored", Art.PaperPanel)
         {
             new Icon("warning", Place.Top(76, 88, 88), Icons.Warning),
-            new Text("explanation", Place.Top(172, 500, 170), TextStyles.Body,
-                "Your saved game could not be read, so its backup was loaded. Your latest progress may be missing. "
-                + "The damaged file was kept beside your save:"),
+            new Text("explanation", Place.Top(172, 500, 170), TextStyles.Body),
             new Text("file name", Place.Top(346, 500, 40), TextStyles.InkHeading),
             new TextButton("continue", Place.Bottom(60, 260, Metrics.Button), ButtonColor.Green, "Continue"),
         },

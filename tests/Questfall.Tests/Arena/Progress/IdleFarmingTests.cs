@@ -115,7 +115,7 @@ public sealed class IdleFarmingTests
 
         arena.Restart();
 
-        Assert.Null(arena.Player.Saves.DamagedSavePath);
+        Assert.Null(arena.Player.Saves.Restoration);
         Assert.Equal(formation, Formation());
         arena.Driver.Enter(1);
         Area.CloseArea(ADArea.AreaState.IdleFarming);

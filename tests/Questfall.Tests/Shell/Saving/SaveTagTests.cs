@@ -74,7 +74,7 @@ public sealed class SaveTagTests
             ("version records", "crHash", Is<string>(key => key.Length == 36)),
         ];
 
-        Assert.Null(saves.DamagedSavePath);
+        Assert.Null(saves.Restoration);
         Assert.Empty(rows.Where(row => !row.Holds(row.Tag)).Select(row => $"{row.Family}: {row.Tag}"));
 
         Func<string, bool> Is<T>(Func<T, bool>? holds = null) =>

@@ -33,6 +33,38 @@ public sealed class SaveTroubleTests
     }
 
     [Theory]
+    [InlineData(false, "Your saved game was not there", "savegame_001.txt.bak")]
+    [InlineData(true, "A folder stood where your saved game belongs", "savegame_001.txt.damaged-1")]
+    public void ASaveThatIsNotThereAsAFileGivesWayToTheBackupAndThePlayerIsTold(bool isFolder, string told, string fileName)
+    {
+        using var first = new GamePlayer();
+        first.Saves.SaveValue(1, "progress", encrypt: true);
+        using var second = first.Restart();
+        second.Saves.SaveValue(2, "progress", encrypt: true);
+        second.Quit();
+        File.Delete(second.SavePath);
+        if (isFolder)
+        {
+            Directory.CreateDirectory(Path.Combine(second.SavePath, "inside"));
+        }
+
+        using var third = second.Restart();
+        Assert.Equal(1, third.Saves.LoadValue<int>("progress"));
+        third.Saves.SaveValue(3, "progress", encrypt: true);
+        third.Quit();
+
+        var notice = Notice(third, "backup restored");
+        Assert.True(notice.IsActive);
+        Assert.StartsWith(told, notice.Part<Label>("explanation").Text);
+        Assert.Equal(fileName, notice.Part<Label>("file name").Text);
+        Assert.Equal(isFolder, Directory.Exists(Path.Combine(third.SavePath + ".damaged-1", "inside")));
+        Assert.False(File.Exists(third.SavePath + ".previous"));
+        using var fourth = third.Restart();
+        Assert.Equal(3, fourth.Saves.LoadValue<int>("progress"));
+        Assert.Null(fourth.Saves.Restoration);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ANewGameHasABackupBeforeItIsEverLoaded(bool quits)

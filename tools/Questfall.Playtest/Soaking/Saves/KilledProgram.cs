@@ -44,7 +44,7 @@ public static class KilledProgram
     {
         var now = TimeProvider.System.GetUtcNow();
         using var player = new GamePlayer(new() { DataFolder = folder, Now = now });
-        Run.Require(player.Saves.DamagedSavePath is null, "The save was torn.");
+        Run.Require(player.Saves.Restoration is null, "The save was torn.");
         var idle = player.Game.PlayerData.OwnedHeroes.Where(hero => hero.Occupation != Hero.HeroOccupation.ArenaDefend);
         foreach (var (turn, hero) in idle.Index())
         {

@@ -5,6 +5,8 @@ namespace Questfall.Playtest.Soaking.Saves;
 /// </summary>
 public sealed class WatchedDisk : Disk
 {
+    private const string NoSpace = "No space left on device";
+
     /// <summary>How many steps of writing have been tried, of whatever file.</summary>
     public int Steps { get; private set; }
 
@@ -14,6 +16,9 @@ public sealed class WatchedDisk : Disk
     /// <summary>Whether the step of that number, counted from 1, fails.</summary>
     public Func<int, bool> Refuses { get; set; } = _ => false;
 
+    /// <summary>While set, no bytes fit on the disk, but a file or folder can still be renamed.</summary>
+    public bool IsFull { get; set; }
+
     protected override FileStream Create(string path)
     {
         TakeStep();
@@ -22,6 +27,11 @@ public sealed class WatchedDisk : Disk
 
     protected override void Fill(FileStream draft, Action<Stream> write)
     {
+        if (IsFull)
+        {
+            throw new IOException(NoSpace);
+        }
+
         base.Fill(draft, write);
         TakeStep(beforeFailing: () => draft.SetLength(draft.Length / 2));
     }
@@ -38,6 +48,12 @@ public sealed class WatchedDisk : Disk
         }
     }
 
+    protected override void Rename(string from, string to)
+    {
+        TakeStep();
+        base.Rename(from, to);
+    }
+
     private void TakeStep(Action? beforeFailing = null)
     {
         if (!Refuses(++Steps))
@@ -46,6 +62,6 @@ public sealed class WatchedDisk : Disk
         }
 
         beforeFailing?.Invoke();
-        throw new IOException("No space left on device");
+        throw new IOException(NoSpace);
     }
 }
