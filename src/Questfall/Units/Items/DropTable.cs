@@ -80,6 +80,22 @@ internal sealed class DropTable
         return hits;
     }
 
+    /// <summary>The chance that a defeat at this luck finds anything: the entries hit each on their own.</summary>
+    public double ChanceOfAny(double luck)
+    {
+        var missesAll = 1.0;
+        foreach (var entry in entries)
+        {
+            missesAll *= 1 - (entry.Percent(luck) / 100);
+        }
+
+        return 1 - missesAll;
+    }
+
+    /// <summary>What a defeat that is known to find something finds, drawn as <see cref="HitsAfter"/> draws it.</summary>
+    /// <returns>None only if rounding has it miss after all.</returns>
+    public List<int>? HitsOfAFind(double luck, QuickRandom random) => HitsAfter(random.NextDouble() * ChanceOfAny(luck), luck, random);
+
     private int? NextHit(int from, double luck, QuickRandom random) =>
         random.NextDouble() is var draw && MayHit(draw, luck) ? HitBy(draw, from, luck) : null;
 
