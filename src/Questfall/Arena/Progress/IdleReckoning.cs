@@ -20,6 +20,9 @@ public sealed partial class IdleReckoning
     /// <summary>What a thing found weighs against a kill in <see cref="Advance"/>: making it costs about as much.</summary>
     private const int KillsPerFind = 50;
 
+    /// <summary>What a find of the runs counted together weighs: the defeats skipped to it are drawn too.</summary>
+    private const int KillsPerFindTogether = 6 * KillsPerFind;
+
     private readonly StageClearInformation[] stages;
 
     /// <summary>Each stage's enemies, set to be farmed when the stage is first run.</summary>
@@ -113,7 +116,7 @@ public sealed partial class IdleReckoning
             last = rest.Runs > 0 ? rest.Last : last;
         }
 
-        for (long done = 0; done < kills && found.Count < room && rest.NextFind() is var (stage, enemy, hits); done += KillsPerFind)
+        for (long done = 0; done < kills && found.Count < room && rest.NextFind() is var (stage, enemy, hits); done += KillsPerFindTogether)
         {
             var (items, abilities) = farmers[stage]![enemy].Table.Make(hits);
             Keep(items);

@@ -90,7 +90,9 @@ internal sealed class RunsInBulk
     {
         while (finders.TryDequeue(out var finder, out _))
         {
-            var hits = finder.Farmer.Table.HitsOfAFind(LuckAt(finder.Position, finder.Kill), finder.Farmer.Random);
+            // A first draw below the chance of any hit lets one hit.
+            var (table, random) = (finder.Farmer.Table, finder.Farmer.Random);
+            var hits = table.HitsAfter(random.NextDouble() * finder.Chance, finder.Luck, random);
             finder.Kill++;
             Enqueue(finder);
             if (hits is not null)
@@ -125,17 +127,24 @@ internal sealed class RunsInBulk
         var (table, random) = (finder.Farmer.Table, finder.Farmer.Random);
         while (finder.Kill < finder.Kills)
         {
-            var end = Math.Min(finder.Kills, (2 * finder.Kill) + 1);
-            var most = table.ChanceOfAny(LuckAt(finder.Position, end - 1));
-            var skip = most >= 1 ? 0 : Math.Floor(Math.Log(1 - random.NextDouble()) / double.LogP1(-most));
-            if (!(most > 0 && finder.Kill + skip < end))
+            if (finder.Kill >= finder.StretchEnd)
             {
-                finder.Kill = end;
+                finder.StretchEnd = Math.Min(finder.Kills, (2 * finder.Kill) + 1);
+                finder.Most = table.ChanceOfAny(LuckAt(finder.Position, finder.StretchEnd - 1));
+            }
+
+            var most = finder.Most;
+            var skip = most >= 1 ? 0 : Math.Floor(Math.Log(1 - random.NextDouble()) / double.LogP1(-most));
+            if (!(most > 0 && finder.Kill + skip < finder.StretchEnd))
+            {
+                finder.Kill = finder.StretchEnd;
                 continue;
             }
 
             finder.Kill += (long)skip;
-            if (random.NextDouble() * most < table.ChanceOfAny(LuckAt(finder.Position, finder.Kill)))
+            finder.Luck = LuckAt(finder.Position, finder.Kill);
+            finder.Chance = table.ChanceOfAny(finder.Luck);
+            if (random.NextDouble() * most < finder.Chance)
             {
                 finders.Enqueue(finder, (TimeOf(finder), finder.Order));
                 return;
@@ -151,7 +160,17 @@ internal sealed class RunsInBulk
     /// <param name="Kills">How often it is defeated in all.</param>
     private sealed record Finder(int Position, int Enemy, int Order, long Kills, Enemy.Farmer Farmer)
     {
-        /// <summary>The next of its defeats to be drawn.</summary>
+        /// <summary>The next of its defeats to be drawn, or the one queued.</summary>
         public long Kill { get; set; }
+
+        /// <summary>The luck of the defeat queued, and its chance to find anything.</summary>
+        public double Luck { get; set; }
+
+        public double Chance { get; set; }
+
+        /// <summary>The end of the stretch of defeats being skipped through, and the chance of its last.</summary>
+        public long StretchEnd { get; set; }
+
+        public double Most { get; set; }
     }
 }

@@ -92,10 +92,6 @@ internal sealed class DropTable
         return 1 - missesAll;
     }
 
-    /// <summary>What a defeat that is known to find something finds, drawn as <see cref="HitsAfter"/> draws it.</summary>
-    /// <returns>None only if rounding has it miss after all.</returns>
-    public List<int>? HitsOfAFind(double luck, QuickRandom random) => HitsAfter(random.NextDouble() * ChanceOfAny(luck), luck, random);
-
     private int? NextHit(int from, double luck, QuickRandom random) =>
         random.NextDouble() is var draw && MayHit(draw, luck) ? HitBy(draw, from, luck) : null;
 
