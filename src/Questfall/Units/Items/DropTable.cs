@@ -133,7 +133,11 @@ internal sealed class DropTable
             }
             else if (hit.Droppable is PassiveAbility ability)
             {
-                abilities.Add(game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID));
+                var found = game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID);
+
+                // Its tags are made now, some in each frame of a long absence, rather than by the one save of thousands of finds.
+                _ = found.SaveTags;
+                abilities.Add(found);
             }
         }
 
