@@ -88,6 +88,12 @@ public sealed class Enemy : UnitBase
     /// <param name="Experience">Half the least experience of a defeat, before the multiplier.</param>
     internal readonly record struct Farmer(DropTable Table, QuickRandom Random, double Gold, double Experience)
     {
+        /// <summary>The gold of a defeat on average, before the multiplier: the middle of what <see cref="Reward"/> draws.</summary>
+        public double MeanGold => 1.25 * Gold;
+
+        /// <summary>The experience of a defeat on average, before the multiplier.</summary>
+        public double MeanExperience => 2.25 * Experience;
+
         /// <summary>Rolls one defeat and adds its gold and experience to the sums.</summary>
         /// <returns>What was found, if anything.</returns>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

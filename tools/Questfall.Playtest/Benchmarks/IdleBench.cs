@@ -37,12 +37,12 @@ internal static class IdleBench
         }
     }
 
-    /// <summary>The idle panel works a long absence out over frames, a share in each.</summary>
+    /// <summary>The idle panel works a long absence out over frames, a share in each: a month rolled, then the rest's finds.</summary>
     private static void MeasureFrameShares(Veteran veteran)
     {
         using var player = new GamePlayer(veteran.Options(QuestfallGame.ArenaScene));
         var progress = Veteran.LastArea.AreaProgressInfo;
-        progress.LastIdleCalcTime = Time.UtcNow - ADAreaProgressInfo.LongestCountedAbsence;
+        progress.LastIdleCalcTime = Time.UtcNow.AddDays(-365);
         var reckoning = progress.StartIdleReckoning();
         var shares = new List<double>();
         for (var isDone = false; !isDone;)
@@ -52,7 +52,7 @@ internal static class IdleBench
 
         var credit = Timing.Of(() => progress.Credit(reckoning));
         Report.Figure("idle_frame_share_ms", shares.Max(), atMost: 50);
-        Report.Remark($"the panel works 30 days out in {shares.Count} frames: {shares.Median():F0} ms in the middle one,");
+        Report.Remark($"the panel works a year out in {shares.Count} frames: {shares.Median():F0} ms in the middle one,");
         Report.Remark($"{shares[0]:F0} ms in the first, which makes the rosters; crediting and saving take {credit:F0} ms");
     }
 

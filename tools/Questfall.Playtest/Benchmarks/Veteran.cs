@@ -1,6 +1,5 @@
 using Questfall.Arena.Areas;
 using Questfall.Arena.Formation;
-using Questfall.Arena.Progress;
 using Questfall.Playtest.Driving;
 using Questfall.Playtest.Hosting;
 using Questfall.Playtest.Soaking;
@@ -63,7 +62,7 @@ internal sealed record Veteran(string Folder)
         var progress = LastArea.AreaProgressInfo;
         return [.. Enumerable.Range(0, 12).Select(_ =>
         {
-            progress.LastIdleCalcTime = Time.UtcNow - ADAreaProgressInfo.LongestCountedAbsence;
+            progress.LastIdleCalcTime = Time.UtcNow.AddDays(-30);
             return Timing.Of(() =>
             {
                 progress.CalculateIdleProgress();

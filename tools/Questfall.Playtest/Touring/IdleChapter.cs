@@ -2,7 +2,10 @@ using Questfall.Playtest.Steps;
 
 namespace Questfall.Playtest.Touring;
 
-/// <summary>Heroes are left to farm; days later the player comes back, takes a boost, looks in on them, and collects.</summary>
+/// <summary>
+/// Heroes are left to farm; days later the player comes back, takes a boost, looks in on them, and collects; and comes back once
+/// more on the clock's last day.
+/// </summary>
 public static class IdleChapter
 {
     public static void Play(Album album)
@@ -41,6 +44,12 @@ public static class IdleChapter
         player.Sleep(TimeSpan.FromHours(6));
         player.Wait(1.5);
         album.Take("boost-ready-again");
+
+        // All of an absence counts, up to the clock's last day, and must still read.
+        using var last = player.Restart(after: DateTime.MaxValue.AddDays(-1) - Time.UtcNow);
+        last.OpenIdleArea(3);
+        last.Wait(1.5);
+        album.Take("the-clocks-last-day");
     }
 
     private static void TakeBoost(GamePlayer player, Album album)

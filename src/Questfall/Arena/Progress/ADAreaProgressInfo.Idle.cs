@@ -19,12 +19,9 @@ public sealed partial class ADAreaProgressInfo
 
     /// <summary>
     /// Idle runs find no more things once this many wait to be collected, and bring only gold and experience: each thing is
-    /// kept in memory and in every save. A month away finds a few thousand; only returns for months without collecting come near.
+    /// kept in memory and in every save. A month away finds a few thousand; only months away without collecting come near.
     /// </summary>
     public const int MostUncollectedThings = 25_000;
-
-    /// <summary>The longest absence that counts: the one that earns the bonus's full scale.</summary>
-    public static readonly TimeSpan LongestCountedAbsence = TimeSpan.FromDays(30);
 
     /// <summary>The moment up to which the heroes' farming has been counted.</summary>
     public DateTime LastIdleCalcTime { get; set; }
@@ -53,11 +50,11 @@ public sealed partial class ADAreaProgressInfo
         return Credit(reckoning);
     }
 
-    /// <summary>
-    /// Starts to work out the time away, of which <see cref="LongestCountedAbsence"/> counts at most: a clock set years ahead
-    /// would otherwise find more than the game can hold.
-    /// </summary>
-    public IdleReckoning StartIdleReckoning()
+    /// <summary>Starts to work out the time away, all of it.</summary>
+    public IdleReckoning StartIdleReckoning() => StartIdleReckoning(IdleReckoning.RolledSpan);
+
+    /// <param name="rolled">How much of the time away is rolled one by one; the runs of the rest are counted together.</param>
+    internal IdleReckoning StartIdleReckoning(TimeSpan rolled)
     {
         // Checked before the first run, so that a failure credits nothing that the next call would credit again.
         if (StageClearInfos.FirstOrDefault(info => !(info.StageClearDuration > 0)) is { } untimed)
@@ -66,7 +63,7 @@ public sealed partial class ADAreaProgressInfo
         }
 
         var away = Time.UtcNow - LastIdleCalcTime;
-        return new IdleReckoning(this, Math.Min(away.TotalSeconds, LongestCountedAbsence.TotalSeconds));
+        return new IdleReckoning(this, away.TotalSeconds, rolled.TotalSeconds);
     }
 
     /// <summary>Hands the area what a finished reckoning found, stamps the time and saves.</summary>

@@ -11,22 +11,28 @@ public sealed partial class IdleReckoning
     /// <summary>The runs worked out apart before what they found is made: their experience is summed in their order.</summary>
     private const int RunsAtATime = 65536;
 
-    /// <summary>
-    /// Works out all the time that is left. It yields exactly what <see cref="Advance"/> would, run by run: each enemy draws on
-    /// its own generator, so each stage's enemies can be defeated apart, and what they find is made afterwards in the order of
-    /// the runs. Only when the things found could reach the most that an area holds does it go run by run.
-    /// </summary>
+    /// <summary>Works out all the time that is left. It yields exactly what <see cref="Advance"/> would.</summary>
     internal void AdvanceToTheEnd()
     {
+        RollApart();
+        Advance(long.MaxValue);
+    }
+
+    /// <summary>
+    /// Rolls as much of the rolled span as it can, as <see cref="Advance"/> would, run by run: each enemy draws on its own
+    /// generator, so each stage's enemies can be defeated apart, and what they find is made afterwards in the order of the runs.
+    /// Where the things found could reach the most that an area holds, it leaves the rest to be rolled run by run.
+    /// </summary>
+    private void RollApart()
+    {
         // Setting a stage's enemies to be farmed draws on the game's generator, as it does in the run that first needs them.
-        while (!IsDone && Array.Exists(farmers, enemies => enemies is null))
+        while (RollsNext && Array.Exists(farmers, enemies => enemies is null))
         {
             Advance(1);
         }
 
-        if (IsDone || FarmersApart() is not { } all)
+        if (!RollsNext || FarmersApart() is not { } all)
         {
-            Advance(long.MaxValue);
             return;
         }
 
@@ -35,7 +41,6 @@ public sealed partial class IdleReckoning
         {
             if (!TryFarmApart(all, runs, exps))
             {
-                Advance(long.MaxValue);
                 return;
             }
         }
@@ -120,9 +125,9 @@ public sealed partial class IdleReckoning
     private int RunsAhead(int most)
     {
         var (runs, left, stage) = (0, remaining, next);
-        while (runs < most && stages[stage].StageClearDuration * ADAreaProgressInfo.RunFactor <= left)
+        while (runs < most && Rolls(stage, left))
         {
-            left -= stages[stage].StageClearDuration * ADAreaProgressInfo.RunFactor;
+            left -= RunOf(stage);
             stage = stage + 1 < stages.Length ? stage + 1 : 0;
             runs++;
         }
@@ -133,7 +138,7 @@ public sealed partial class IdleReckoning
     /// <summary>Takes the bonus, the time and the stage on by one run, as <see cref="Advance"/> does around each.</summary>
     private void Step()
     {
-        var run = stages[next].StageClearDuration * ADAreaProgressInfo.RunFactor;
+        var run = RunOf(next);
         Bonus += run * ADAreaProgressInfo.BonusPerSecond;
         remaining -= run;
         last = next;
@@ -152,7 +157,7 @@ public sealed partial class IdleReckoning
         money = 0;
         for (var run = 0; run < runs; run++)
         {
-            var (thisStage, length) = (stage, stages[stage].StageClearDuration * ADAreaProgressInfo.RunFactor);
+            var (thisStage, length) = (stage, RunOf(stage));
             bonus += length * ADAreaProgressInfo.BonusPerSecond;
             stage = stage + 1 < stages.Length ? stage + 1 : 0;
             if (thisStage != farmed)

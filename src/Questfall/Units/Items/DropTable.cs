@@ -80,6 +80,18 @@ internal sealed class DropTable
         return hits;
     }
 
+    /// <summary>The chance that a defeat at this luck finds anything: the entries hit each on their own.</summary>
+    public double ChanceOfAny(double luck)
+    {
+        var missesAll = 1.0;
+        foreach (var entry in entries)
+        {
+            missesAll *= 1 - (entry.Percent(luck) / 100);
+        }
+
+        return 1 - missesAll;
+    }
+
     private int? NextHit(int from, double luck, QuickRandom random) =>
         random.NextDouble() is var draw && MayHit(draw, luck) ? HitBy(draw, from, luck) : null;
 
@@ -143,7 +155,11 @@ internal sealed class DropTable
             }
             else if (hit.Droppable is PassiveAbility ability)
             {
-                abilities.Add(game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID));
+                var found = game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID);
+
+                // Its tags are made now, some in each frame of a long absence, rather than by the one save of thousands of finds.
+                _ = found.SaveTags;
+                abilities.Add(found);
             }
         }
 

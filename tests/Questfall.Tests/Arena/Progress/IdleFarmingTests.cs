@@ -169,32 +169,79 @@ public sealed class IdleFarmingTests
         Assert.Equal(1, Progress.AccumulatedExp.Amount / (43200 * 297 * 5.5), tolerance: 0.005);
     }
 
+    /// <summary>
+    /// The bonus grows with every run, and the yield with it: as the multipliers rise evenly from 1, the mean of a defeat's is
+    /// halfway to the last run's. The things found stop at the most that an area holds.
+    /// </summary>
     [Theory]
     [InlineData(31)]
     [InlineData(3653)]
     [InlineData(36525)]
     [InlineData(int.MaxValue)]
-    public void NoMoreThanAMonthOfAnyAbsenceCounts(int daysAway)
+    public void EveryAbsenceCountsInFullUpToTheClocksLastDay(int daysAway)
     {
-        using var arena = Farming("Dummy", 50);
-        var away = TimeSpan.FromDays(Math.Min(daysAway, (DateTime.MaxValue - Time.UtcNow).TotalDays - 1));
+        using var arena = Farming("Gambler", 50);
+        var away = TimeSpan.FromDays(Math.Min(daysAway, Math.Floor((DateTime.MaxValue - Time.UtcNow).TotalDays) - 1));
         arena.Restart(after: away);
 
         Assert.True(Progress.CalculateIdleProgress());
-        Assert.Equal(1000, Progress.IdleBonus, tolerance: 0.1);
+        var (bonus, gold, exp, things) = Yield();
+        var runs = Math.Floor(away.TotalSeconds / 60.0000024);
+        Assert.Equal(runs * 60.0000024 * 1000 / TimeSpan.FromDays(30).TotalSeconds, bonus, tolerance: bonus * 1e-9);
+        Assert.Equal(1, gold / (runs * 1080 * (1 + (19 * bonus / 2000))), tolerance: 0.005);
+        Assert.Equal(1, exp / (runs * 297 * (1 + (9 * bonus / 2000))), tolerance: 0.005);
+        Assert.True(daysAway > 31 ? things == ADAreaProgressInfo.MostUncollectedThings : things is > 0 and < 10_000, $"{things} things");
         Assert.Equal(Time.UtcNow, Progress.LastIdleCalcTime);
+        Assert.False(Progress.CalculateIdleProgress());
         arena.Restart();
 
-        Assert.Equal(1000, Progress.IdleBonus, tolerance: 0.1);
+        Assert.Null(arena.Player.Saves.DamagedSavePath);
+        Assert.Equal((bonus, gold, exp, things), Yield());
         Assert.False(Progress.CalculateIdleProgress());
+
+        static (double, double, double, int) Yield() =>
+            (Progress.IdleBonus, Progress.AccumulatedMoney.Amount, Progress.AccumulatedExp.Amount, Progress.AccumulatedLoot.Count);
+    }
+
+    /// <summary>
+    /// Two months of a stage of a minute, rolled one by one and with the second month's runs counted together. A bonus that
+    /// stopped at the full scale would leave the second month's gold at 20 times the mean in place of 20 to 39.
+    /// </summary>
+    [Fact]
+    public void RunsCountedTogetherYieldWhatRunsRolledOneByOneDo()
+    {
+        var away = TimeSpan.FromDays(60);
+        var (rolled, together) = (Yield(rolledOneByOne: away), Yield(IdleReckoning.RolledSpan));
+
+        Assert.Equal(rolled.Bonus, together.Bonus, tolerance: rolled.Bonus * 1e-9);
+        Assert.Equal(rolled.Stage, together.Stage);
+        Assert.Equal(1, together.Gold / rolled.Gold, tolerance: 0.002);
+        Assert.Equal(1, together.Exp / rolled.Exp, tolerance: 0.002);
+
+        // About 4,500 finds in the first month and 7,500 in the second, at a chance that rises from 12.5 % to 22.5 %: one that
+        // stayed at its first would find 2,000 fewer, twenty times the deviation.
+        Assert.Equal(1, together.Things / (double)rolled.Things, tolerance: 0.05);
+
+        (double Bonus, double Gold, double Exp, int Things, int Stage) Yield(TimeSpan rolledOneByOne)
+        {
+            using var arena = Farming("Gambler", 50, 50);
+            arena.Restart(after: away);
+            var reckoning = Progress.StartIdleReckoning(rolledOneByOne);
+            reckoning.AdvanceToTheEnd();
+            Assert.True(Progress.Credit(reckoning));
+            var (gold, exp) = (Progress.AccumulatedMoney.Amount, Progress.AccumulatedExp.Amount);
+            return (Progress.IdleBonus, gold, exp, Trophies(), Progress.LastIdleCalcedStage);
+        }
     }
 
     /// <summary>
     /// A run at a time, as the panel may ask, all at once, or each stage's enemies apart, as a return does: each stage's enemies
     /// draw on where they stopped.
     /// </summary>
-    [Fact]
-    public void AnAbsenceWorkedOutRunByRunYieldsAsInOneGo()
+    [Theory]
+    [InlineData("Hoarder", 3)]
+    [InlineData("Gambler", 40)]
+    public void AnAbsenceWorkedOutRunByRunYieldsAsInOneGo(string enemy, int daysAway)
     {
         var inOneGo = Yield(reckoning => reckoning.Advance(long.MaxValue));
         Assert.Equal(inOneGo, Yield(reckoning =>
@@ -205,10 +252,10 @@ public sealed class IdleFarmingTests
         }));
         Assert.Equal(inOneGo, Yield(reckoning => reckoning.AdvanceToTheEnd()));
 
-        static string Yield(Action<IdleReckoning> workOut)
+        string Yield(Action<IdleReckoning> workOut)
         {
-            using var arena = Farming("Hoarder", 50, 100);
-            arena.Restart(after: TimeSpan.FromDays(3));
+            using var arena = Farming(enemy, 50, 100);
+            arena.Restart(after: TimeSpan.FromDays(daysAway));
             var reckoning = Progress.StartIdleReckoning();
             workOut(reckoning);
 
