@@ -38,8 +38,8 @@ public sealed class AbilityDatabase
         : Instantiate(Find(ActiveAbilities, abilityID) ?? GetPassiveAsset(abilityID), uid);
 
     /// <inheritdoc cref="GetEmptyAbilityBaseInstance"/>
-    public T NewInstance<T>(string abilityID)
-        where T : AbilityBase => (T)GetEmptyAbilityBaseInstance(abilityID);
+    public T NewInstance<T>(string abilityID, string uid = "")
+        where T : AbilityBase => (T)GetEmptyAbilityBaseInstance(abilityID, uid);
 
     public PassiveAbility GetEmptyAppliedAbilityBaseInstance(string abilityID) => Instantiate(
         Find(AppliedItemAbilities, abilityID)
