@@ -10,6 +10,7 @@ public sealed class Application : IDisposable
     private static Application? current;
 
     private static int stateSlots;
+    private static int living;
 
     private readonly IGame game;
     private object?[] state = [];
@@ -25,6 +26,7 @@ public sealed class Application : IDisposable
         this.game = game;
         Clock = new FrameClock(host.Clock);
         current = this;
+        Interlocked.Increment(ref living);
     }
 
     /// <summary>Raised when a new scene's creation hooks have run.</summary>
@@ -37,6 +39,12 @@ public sealed class Application : IDisposable
     public Signal Quitting { get; } = new();
 
     public static Application Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    /// <summary>
+    /// Whether no other application runs in this process, so that what touches the whole process, such as a full collection
+    /// of the heap, holds up this one alone.
+    /// </summary>
+    public static bool IsAloneInProcess => Volatile.Read(ref living) == 1;
 
     public static string ProductName => "Questfall";
 
@@ -140,6 +148,7 @@ public sealed class Application : IDisposable
         }
 
         disposed = HasQuit = true;
+        Interlocked.Decrement(ref living);
         foreach (var held in state.OfType<IDisposable>().ToList())
         {
             held.Dispose();

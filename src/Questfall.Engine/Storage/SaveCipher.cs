@@ -11,15 +11,17 @@ public sealed class SaveCipher : IDisposable
 
     private readonly Aes aes = Aes.Create();
     private readonly ICryptoTransform encryptor;
-    private readonly byte[] vector;
+
+    // Kept, as the encryptor is: a one-shot call sets the key up anew for each of a large save's thousands of values.
+    private readonly ICryptoTransform decryptor;
 
     public SaveCipher(string password)
     {
         var derived = Rfc2898DeriveBytes.Pbkdf2(password, "questfall-saves"u8, Iterations, HashAlgorithmName.SHA1, 2 * BlockSize);
-        vector = derived[BlockSize..];
         aes.Key = derived[..BlockSize];
-        aes.IV = vector;
+        aes.IV = derived[BlockSize..];
         encryptor = aes.CreateEncryptor();
+        decryptor = aes.CreateDecryptor();
     }
 
     internal byte[] Encrypt(byte[] plain) => encryptor.TransformFinalBlock(plain, 0, plain.Length);
@@ -28,7 +30,7 @@ public sealed class SaveCipher : IDisposable
     {
         try
         {
-            return aes.DecryptCbc(encrypted, vector);
+            return decryptor.TransformFinalBlock(encrypted, 0, encrypted.Length);
         }
         catch (CryptographicException e)
         {
@@ -39,6 +41,7 @@ public sealed class SaveCipher : IDisposable
     public void Dispose()
     {
         encryptor.Dispose();
+        decryptor.Dispose();
         aes.Dispose();
     }
 }

@@ -108,8 +108,12 @@ public sealed partial class GameController : SingletonComponent<GameController>,
         Application.State<ArtPreparation>().BeginOnce(HeroDatabase.HeroTemplates);
 
         // What loading made is kept for good, and the rest is garbage: sorting it out now, while the first frame is awaited,
-        // spares the player's first return and first panel the heap's slowest collections.
-        GC.Collect();
+        // spares the player's first return and first panel the heap's slowest collections. A full collection stops every
+        // game in the process, though, and where many run side by side each start would hold up all the others.
+        if (Application.IsAloneInProcess)
+        {
+            GC.Collect();
+        }
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -35,6 +35,7 @@ public static class ForeignPlaces
 
     private static void Travel(Run run, string culture, string zone)
     {
+        run.Note($"a trip to {culture} in {zone}");
         using var abroad = ChildProcess.Start("Questfall.Playtest", ["soak", "places", "--seed", $"{run.Seed}"], new()
         {
             ["LC_ALL"] = $"{culture.Replace('-', '_')}.UTF-8",

@@ -5,24 +5,57 @@ using Questfall.Playtest.Soaking.Saves;
 namespace Questfall.Playtest.Soaking;
 
 /// <summary>What one run of a trial works with: its chance, its scratch folders, and a record of what it has done.</summary>
-public sealed class Run(int seed, bool isShort, Tally tally) : IDisposable
+public sealed class Run : IDisposable
 {
     private const int RememberedSteps = 12;
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("questfall-soak-");
     private readonly Queue<string> steps = [];
+    private readonly Lock stepping = new();
     private int folders;
+    private DateTimeOffset lastStepAt;
 
-    public int Seed => seed;
+    public Run(int seed, bool isShort, Tally tally, TimeProvider? clock = null)
+    {
+        (Seed, IsShort, Tally, Clock) = (seed, isShort, tally, clock ?? TimeProvider.System);
+        Random = new(seed);
+        lastStepAt = Clock.GetUtcNow();
+    }
 
-    public bool IsShort => isShort;
+    public int Seed { get; }
 
-    public Random Random { get; } = new(seed);
+    public bool IsShort { get; }
 
-    public Tally Tally => tally;
+    public Random Random { get; }
+
+    public Tally Tally { get; }
+
+    /// <summary>The real time, by which the run's steps are timed; not the time of the games that it plays.</summary>
+    public TimeProvider Clock { get; }
+
+    /// <summary>When the run began, or took its latest step.</summary>
+    public DateTimeOffset LastStepAt
+    {
+        get
+        {
+            lock (stepping)
+            {
+                return lastStepAt;
+            }
+        }
+    }
 
     /// <summary>What led up to a failure.</summary>
-    public IEnumerable<string> LatestSteps => steps;
+    public IEnumerable<string> LatestSteps
+    {
+        get
+        {
+            lock (stepping)
+            {
+                return [.. steps];
+            }
+        }
+    }
 
     public static void Require([DoesNotReturnIf(false)] bool condition, string complaint)
     {
@@ -34,10 +67,14 @@ public sealed class Run(int seed, bool isShort, Tally tally) : IDisposable
 
     public void Note(string step)
     {
-        steps.Enqueue(step);
-        if (steps.Count > RememberedSteps)
+        lock (stepping)
         {
-            steps.Dequeue();
+            lastStepAt = Clock.GetUtcNow();
+            steps.Enqueue(step);
+            if (steps.Count > RememberedSteps)
+            {
+                steps.Dequeue();
+            }
         }
     }
 

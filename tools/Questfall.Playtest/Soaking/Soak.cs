@@ -11,7 +11,7 @@ namespace Questfall.Playtest.Soaking;
 /// <summary>Puts the game through what weeks of play and bad luck would, and says how to repeat whatever goes wrong.</summary>
 public static class Soak
 {
-    /// <summary>A run that takes longer hangs.</summary>
+    /// <summary>A run that takes no step for longer hangs.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private static readonly IReadOnlyList<Trial> Trials =
@@ -76,7 +76,7 @@ public static class Soak
             seed =>
             {
                 using var run = new Run(seed, options.IsShort, tally);
-                if (FailureOf(trial, run) is not { } failure)
+                if (Vigil.FailureOf(trial, run, Patience) is not { } failure)
                 {
                     return;
                 }
@@ -91,25 +91,5 @@ public static class Soak
 
         Console.Write($"{trial.Name}: {seeds.Length} runs, {failures} failed, {watch.Elapsed.TotalSeconds:F0} s\n{tally}");
         return failures;
-    }
-
-    // On a thread of its own, which can be left behind if it hangs.
-    private static string? FailureOf(Trial trial, Run run)
-    {
-        string? failure = null;
-        var thread = new Thread(() =>
-        {
-            try
-            {
-                trial.Play(run);
-            }
-            catch (Exception e)
-            {
-                failure = e is PlaytestException ? e.Message : e.ToString();
-            }
-        });
-        thread.IsBackground = true;
-        thread.Start();
-        return thread.Join(Patience) ? failure : "It hangs.";
     }
 }

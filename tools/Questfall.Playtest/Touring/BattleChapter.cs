@@ -108,7 +108,7 @@ public static class BattleChapter
 
     private static IEnumerable<IGameItem> SomeLoot(ItemDatabase items) => items.WearableItemsData.Take(14)
         .SelectMany((item, i) => Enumerable.Repeat(item.LookupID, 1 + (i % 4)))
-        .Select(items.GetNewWearableItemInstance);
+        .Select(id => items.GetNewWearableItemInstance(id));
 
     private static void Fell(ADHeroController hero) => ArenaDriver.Hit(hero, hero.Unit.HP);
 }

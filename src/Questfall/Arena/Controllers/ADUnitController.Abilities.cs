@@ -102,8 +102,8 @@ public abstract partial class ADUnitController
     /// <summary>The ticks of one cast may outlast the next cast, so each has a copy to itself. The cooldown stays with the slot.</summary>
     private ADAbility CopyForOneCast(AbilityOverTime slotAbility)
     {
-        var copy = GameController.Instance.AbilityDatabase.NewInstance<AbilityOverTime>(slotAbility.LookupID);
-        copy.Setup(slotAbility.Rarity, slotAbility.UID);
+        var copy = GameController.Instance.AbilityDatabase.NewInstance<AbilityOverTime>(slotAbility.LookupID, slotAbility.UID);
+        copy.SetRarity(slotAbility.Rarity);
         copy.ADInit(this);
         if (slotAbility.Targetable)
         {

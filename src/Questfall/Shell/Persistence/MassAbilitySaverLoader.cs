@@ -26,8 +26,8 @@ public static class MassAbilitySaverLoader
     internal static AbilityBase Read(SaveReader reader, string entry)
     {
         var (lookupID, uid) = SaveTag.Split(entry);
-        var ability = GameController.Instance.AbilityDatabase.GetEmptyAbilityBaseInstance(lookupID);
-        ability.Setup(1, uid);
+        // Made with its own UID: a save holds thousands, and a new one's would be drawn in vain.
+        var ability = GameController.Instance.AbilityDatabase.GetEmptyAbilityBaseInstance(lookupID, uid);
         if (ability.IsBlank)
         {
             return ability;

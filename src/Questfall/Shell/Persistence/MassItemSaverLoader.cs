@@ -13,9 +13,8 @@ public static class MassItemSaverLoader
         List<WearableItem> items = [];
         foreach (var (lookupID, uid) in entries.Select(SaveTag.Split).Where(entry => entry.LookupID != SavedEntry.Nothing))
         {
-            var item = GameController.Instance.ItemDatabase.GetNewWearableItemInstance(lookupID);
-            item.Setup(uid);
-            items.Add(item);
+            // Set up once, with its own UID: each setting up draws a UID and copies the item's effect.
+            items.Add(GameController.Instance.ItemDatabase.GetNewWearableItemInstance(lookupID, uid));
         }
 
         return items;

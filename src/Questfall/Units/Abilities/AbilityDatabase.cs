@@ -31,14 +31,15 @@ public sealed class AbilityDatabase
     /// <summary>The effects of wearable items.</summary>
     public List<PassiveAbility> AppliedItemAbilities { get; } = [];
 
-    /// <summary>A fresh copy of an active or passive ability, or a new blank: rarity 1, with a new UID.</summary>
-    public AbilityBase GetEmptyAbilityBaseInstance(string abilityID) => abilityID == AbilityBase.BlankID
-        ? Instantiate(new PassiveAbility { Name = abilityID, LookupID = abilityID })
-        : Instantiate(Find(ActiveAbilities, abilityID) ?? GetPassiveAsset(abilityID));
+    /// <summary>A fresh copy of an active or passive ability, or a new blank: rarity 1, with the UID given or a new one.</summary>
+    /// <param name="uid">The UID of one that is loaded; empty for a new one.</param>
+    public AbilityBase GetEmptyAbilityBaseInstance(string abilityID, string uid = "") => abilityID == AbilityBase.BlankID
+        ? Instantiate(new PassiveAbility { Name = abilityID, LookupID = abilityID }, uid)
+        : Instantiate(Find(ActiveAbilities, abilityID) ?? GetPassiveAsset(abilityID), uid);
 
     /// <inheritdoc cref="GetEmptyAbilityBaseInstance"/>
-    public T NewInstance<T>(string abilityID)
-        where T : AbilityBase => (T)GetEmptyAbilityBaseInstance(abilityID);
+    public T NewInstance<T>(string abilityID, string uid = "")
+        where T : AbilityBase => (T)GetEmptyAbilityBaseInstance(abilityID, uid);
 
     public PassiveAbility GetEmptyAppliedAbilityBaseInstance(string abilityID) => Instantiate(
         Find(AppliedItemAbilities, abilityID)
@@ -61,11 +62,11 @@ public sealed class AbilityDatabase
     private static T? Find<T>(List<T> abilities, string lookupID)
         where T : AbilityBase => abilities.Find(ability => ability.LookupID == lookupID);
 
-    private static T Instantiate<T>(T asset)
+    private static T Instantiate<T>(T asset, string uid = "")
         where T : AbilityBase
     {
         var ability = (T)asset.Copy();
-        ability.Setup(1, "");
+        ability.Setup(1, uid);
         return ability;
     }
 

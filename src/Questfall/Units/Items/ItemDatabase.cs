@@ -6,10 +6,11 @@ public sealed class ItemDatabase(IEnumerable<WearableItem> items)
     public List<WearableItem> WearableItemsData { get; } =
         [.. UnitContent.WithoutDuplicates(items, item => (item.LookupID, item.Name)).Select(item => item.Copy())];
 
-    public WearableItem GetNewWearableItemInstance(string lookupID)
+    /// <param name="uid">The UID of one that is loaded; empty for a new one.</param>
+    public WearableItem GetNewWearableItemInstance(string lookupID, string uid = "")
     {
         var item = GetAsset(lookupID).Copy();
-        item.Setup("");
+        item.Setup(uid);
         return item;
     }
 

@@ -34,6 +34,7 @@ public static class LongStay
             player.Wait(TimeSpan.FromMinutes(10).TotalSeconds);
             Draw(run);
             Run.Require(stages > stagesBefore, $"The battle has come to a halt after {minute} minutes.");
+            run.Note($"{minute} minutes watched");
             run.Tally.Add("minutes watched", 10);
             if (minute == warmUp)
             {
@@ -70,6 +71,7 @@ public static class LongStay
             player.Settle();
             Draw(run);
             run.Tally.Add("scene switches", 2);
+            run.Note($"{switched} scene switches");
             if (switched == warmUp)
             {
                 early = FootprintWithoutLoot();
