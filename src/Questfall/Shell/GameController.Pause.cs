@@ -34,7 +34,8 @@ public sealed partial class GameController
         }
         else
         {
-            var pause = IsPaused ? now - pausedTime : TimeSpan.Zero;
+            // A clock set back meanwhile makes no pause shorter than none: it would move every start time back before it began.
+            var pause = IsPaused && now > pausedTime ? now - pausedTime : TimeSpan.Zero;
             PauseTotal.Add(pause);
             Unpaused?.Invoke(this, new() { Value = pause.TotalSeconds });
         }

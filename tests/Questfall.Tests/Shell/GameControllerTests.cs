@@ -28,6 +28,19 @@ public sealed class GameControllerTests : IDisposable
         Assert.Equal(3.75, (start.Value - start.OriginalTime).TotalSeconds, 0.001);
     }
 
+    /// <summary>A pause over which the clock was set back lasted no time, or a start long ago would be moved before the first day.</summary>
+    [Fact]
+    public void APauseOverAClockSetBackCountsForNothing()
+    {
+        var (start, never) = (DateTimePauseAdjusted.FromNow(), new DateTimePauseAdjusted(DateTime.MinValue));
+        player.Game.SetFullGamePause(true);
+        player.Host.Clock.AdjustTime(Time.UtcNow - TimeSpan.FromHours(2));
+        player.Step();
+        player.Game.SetFullGamePause(false);
+
+        Assert.Equal((start.OriginalTime, DateTime.MinValue), (start.Value, never.Value));
+    }
+
     [Fact]
     public void TheClockStandsStillWithinAFrame()
     {
