@@ -110,6 +110,13 @@ internal sealed class TestArena : IDisposable
         Driver = new ArenaDriver(Player);
     }
 
+    /// <summary>Starts the game again with only what the last frames wrote.</summary>
+    public void CrashAndRestart()
+    {
+        Player = Player.CrashAndRestart();
+        Driver = new ArenaDriver(Player);
+    }
+
     public void Dispose()
     {
         Player.Dispose();

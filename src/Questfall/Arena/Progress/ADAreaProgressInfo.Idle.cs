@@ -70,6 +70,22 @@ public sealed partial class ADAreaProgressInfo
     /// <returns>Whether there was time for a run.</returns>
     public bool Credit(IdleReckoning reckoning)
     {
+        if (!Take(reckoning))
+        {
+            return false;
+        }
+
+        Save();
+        return true;
+    }
+
+    /// <summary>
+    /// Hands the area what a finished reckoning found and stamps the time, and leaves the saving to the caller: a long absence's
+    /// things take a frame of their own to save. Until then a crash loses the stamp with the loot, so the time counts again, once.
+    /// </summary>
+    /// <returns>Whether there was time for a run.</returns>
+    public bool Take(IdleReckoning reckoning)
+    {
         if (!reckoning.IsDone)
         {
             throw new InvalidOperationException("The time away has not been worked out to its end.");
@@ -87,7 +103,6 @@ public sealed partial class ADAreaProgressInfo
         AddAccumulatedMoney(reckoning.Money);
         AddAccumulatedExp(reckoning.Exp);
         LastIdleCalcTime = GeneratorController.Instance.CachedUtcNow;
-        Save();
         return true;
     }
 }

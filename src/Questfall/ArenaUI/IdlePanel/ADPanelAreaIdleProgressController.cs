@@ -179,7 +179,14 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
             }
         }
 
-        done(Progress.Credit(reckoning));
+        var credited = Progress.Take(reckoning);
+        done(credited);
+        if (credited)
+        {
+            // Showing what was found and saving it, each in a frame of its own, hold no frame up for long.
+            yield return Wait.NextFrame;
+            Progress.Save();
+        }
     }
 
     // Timed, where it could wait for the last tween: that one never ends if the player goes into the area meanwhile.

@@ -87,6 +87,35 @@ public sealed class IdlePanelTests : IDisposable
         Assert.StartsWith("Total Idle Duration: 30d", Duration, StringComparison.Ordinal);
     }
 
+    /// <summary>A long absence is shown in one frame and saved in the next: a crash between loses the stamp with the loot.</summary>
+    [Fact]
+    public void ACrashBeforeTheLongAbsenceIsSavedCountsItAgainAndOnce()
+    {
+        Progress.StageClearInfos[0].StageClearDuration = 1;
+        var before = (Progress.LastIdleCalcTime, Progress.IdleBonus, Progress.AccumulatedMoney.Amount);
+        var stamp = before.LastIdleCalcTime;
+        Player.Sleep(TimeSpan.FromDays(40));
+        Player.Tap(Player.Setup.AllAreaSelectButtons[1].Button);
+        while (Progress.LastIdleCalcTime == stamp)
+        {
+            Player.Step();
+        }
+
+        var (bonus, gold) = (Progress.IdleBonus, Progress.AccumulatedMoney.Amount);
+        Assert.True(bonus > ADAreaProgressInfo.MaxIdleBonus);
+
+        arena.CrashAndRestart();
+        Assert.Equal(before, (Progress.LastIdleCalcTime, Progress.IdleBonus, Progress.AccumulatedMoney.Amount));
+        Progress.StageClearInfos[0].StageClearDuration = 1;
+        Player.OpenIdleArea(1);
+        Player.Wait(3);
+        Assert.Equal(bonus, Progress.IdleBonus, tolerance: bonus * 1e-6);
+        Assert.Equal(1, Progress.AccumulatedMoney.Amount / gold, tolerance: 0.01);
+
+        arena.CrashAndRestart();
+        Assert.Equal(bonus, Progress.IdleBonus, tolerance: bonus * 1e-6);
+    }
+
     [Theory]
     [InlineData(725, "0h 12m 5s")]
     [InlineData(86399, "23h 59m 59s")]
