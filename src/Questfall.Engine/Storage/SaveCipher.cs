@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 
 namespace Questfall.Engine.Storage;
@@ -8,12 +9,17 @@ public sealed class SaveCipher : IDisposable
 {
     private const int BlockSize = 16;
     private const int Iterations = 50;
+    private const int MostKnownBlocks = 4096;
 
     private readonly Aes aes = Aes.Create();
     private readonly ICryptoTransform encryptor;
 
     // Kept, as the encryptor is: a one-shot call sets the key up anew for each of a large save's thousands of values.
     private readonly ICryptoTransform decryptor;
+
+    // One key and one IV make equal values equal ciphertext, and the thousands of values of a large batch are mostly a few
+    // numbers, such as the rarity of things found. Each block costs a call into the system's library, so those are kept.
+    private readonly Dictionary<UInt128, byte[]> knownBlocks = [];
 
     public SaveCipher(string password)
     {
@@ -24,7 +30,31 @@ public sealed class SaveCipher : IDisposable
         decryptor = aes.CreateDecryptor();
     }
 
-    internal byte[] Encrypt(byte[] plain) => encryptor.TransformFinalBlock(plain, 0, plain.Length);
+    /// <remarks>The result may be shared with other values that are equal: it must not be changed.</remarks>
+    internal byte[] Encrypt(byte[] plain)
+    {
+        if (plain.Length >= BlockSize)
+        {
+            return encryptor.TransformFinalBlock(plain, 0, plain.Length);
+        }
+
+        // The length in the top byte tells a short value from the same bytes followed by zeros.
+        Span<byte> key = stackalloc byte[BlockSize];
+        plain.CopyTo(key);
+        key[^1] = (byte)plain.Length;
+        var block = BinaryPrimitives.ReadUInt128LittleEndian(key);
+        if (!knownBlocks.TryGetValue(block, out var encrypted))
+        {
+            if (knownBlocks.Count >= MostKnownBlocks)
+            {
+                knownBlocks.Clear();
+            }
+
+            knownBlocks[block] = encrypted = encryptor.TransformFinalBlock(plain, 0, plain.Length);
+        }
+
+        return encrypted;
+    }
 
     internal byte[] Decrypt(byte[] encrypted)
     {

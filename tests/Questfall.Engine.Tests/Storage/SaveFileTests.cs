@@ -64,6 +64,30 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ShortValuesOfTheSameBytesComeBackApartHoweverManyAreWritten()
+    {
+        // The same zeros, one to eight of them; and far more numbers than the cipher keeps the blocks of.
+        object[] zeros = [false, "", 0, 0f, 0.0, DateTime.MinValue];
+        var numbers = Enumerable.Range(0, 10_000).ToList();
+        file.Write(writer =>
+        {
+            writer.Write("key", "");
+            for (var i = 0; i < zeros.Length; i++)
+            {
+                writer.Write($"zero {i}", zeros[i]);
+            }
+
+            numbers.ForEach(number => writer.Write($"number {number}", number % 5000));
+        }, cipher);
+
+        Reopen();
+
+        var reader = file.OpenReader(cipher);
+        Assert.Equal(zeros, zeros.Select((_, i) => reader.Read<object>($"zero {i}")));
+        Assert.Equal(numbers.Select(number => number % 5000), numbers.Select(number => reader.Read<int>($"number {number}")));
+    }
+
+    [Fact]
     public void ABatchCountsWholeOrNotAtAllAndKeepsTheOtherTags()
     {
         WriteSample(gold: 1);

@@ -2,6 +2,7 @@ using Questfall.Arena.Areas;
 using Questfall.Arena.Stages;
 using Questfall.Shell.Persistence;
 using Questfall.Units.Abilities;
+using Questfall.Units.Entities;
 using Questfall.Units.Items;
 
 namespace Questfall.Arena.Progress;
@@ -26,12 +27,12 @@ public sealed partial class ADAreaProgressInfo
         .Add("idleBonus", info => info.IdleBonus, (info, bonus) => info.IdleBonus = bonus)
         .Add(
             "accumulatedAbilitiesLookupAndUIDs",
-            info => SavedEntry.ListOf(info.LootOf<PassiveAbility>()),
-            (info, entries) => info.accumulatedLoot.AddRange(MassAbilitySaverLoader.Load(entries).OfType<PassiveAbility>()))
+            info => info.savedLoot.Abilities,
+            (info, entries) => info.Loaded(MassAbilitySaverLoader.Load(entries).OfType<PassiveAbility>()))
         .Add(
             "accumulatedWearableItemsLookupAndUIDs",
-            info => SavedEntry.ListOf(info.LootOf<WearableItem>()),
-            (info, entries) => info.accumulatedLoot.AddRange(MassItemSaverLoader.Load(entries)));
+            info => info.savedLoot.Items,
+            (info, entries) => info.Loaded(MassItemSaverLoader.Load(entries)));
 
     public void Save()
     {
@@ -41,8 +42,9 @@ public sealed partial class ADAreaProgressInfo
             return;
         }
 
-        MassAbilitySaverLoader.Save(LootOf<PassiveAbility>());
-        MassItemSaverLoader.Save(LootOf<WearableItem>());
+        // An item is all in its entry. A found ability's values do not change before it is collected.
+        MassAbilitySaverLoader.Save(savedLoot.Unwritten);
+        savedLoot.Unwritten.Clear();
         foreach (var clearInfo in StageClearInfos)
         {
             clearInfo.Save();
@@ -54,6 +56,7 @@ public sealed partial class ADAreaProgressInfo
     internal static void Read(SaveReader reader, ADAreaData area, IEnumerable<StageTemplateBase> stages, ADAreaProgressInfo? owner)
     {
         owner?.accumulatedLoot = [];
+        owner?.savedLoot = new();
         Fields.Read(reader, key => ADArea.Tag(area, key), owner);
         foreach (var stage in stages)
         {
@@ -63,5 +66,35 @@ public sealed partial class ADAreaProgressInfo
 
     private static bool IsFarming(ADAreaProgressInfo info) => info.Area.State == ADArea.AreaState.IdleFarming;
 
-    private List<T> LootOf<T>() => [.. accumulatedLoot.OfType<T>()];
+    private void Loaded(IEnumerable<IGameItem> loot)
+    {
+        AddAccumulatedLoot(loot);
+        savedLoot.Unwritten.Clear();
+    }
+
+    /// <summary>
+    /// The loot's lists in the save, kept up as it is found: a full area's are 25,000 entries, and every save writes them. Only the
+    /// values of the abilities found since the last save are written again.
+    /// </summary>
+    private sealed class SavedLoot
+    {
+        public List<string> Abilities { get; } = [];
+
+        public List<string> Items { get; } = [];
+
+        public List<PassiveAbility> Unwritten { get; } = [];
+
+        public void Add(IGameItem thing)
+        {
+            if (thing is PassiveAbility ability)
+            {
+                Abilities.Add(ability.Entry);
+                Unwritten.Add(ability);
+            }
+            else if (thing is WearableItem)
+            {
+                Items.Add(thing.Entry);
+            }
+        }
+    }
 }

@@ -10,6 +10,7 @@ namespace Questfall.Arena.Progress;
 public sealed partial class ADAreaProgressInfo : ISavable
 {
     private List<IGameItem> accumulatedLoot = [];
+    private SavedLoot savedLoot = new();
 
     public ADAreaProgressInfo(ADArea area)
     {
@@ -79,7 +80,14 @@ public sealed partial class ADAreaProgressInfo : ISavable
         }
     }
 
-    public void AddAccumulatedLoot(IEnumerable<IGameItem> loot) => accumulatedLoot.AddRange(loot);
+    public void AddAccumulatedLoot(IEnumerable<IGameItem> loot)
+    {
+        foreach (var thing in loot)
+        {
+            accumulatedLoot.Add(thing);
+            savedLoot.Add(thing);
+        }
+    }
 
     /// <summary>Hands everything to the player and the area's heroes. The idle bonus is lost.</summary>
     public void CollectLoot()
@@ -101,6 +109,7 @@ public sealed partial class ADAreaProgressInfo : ISavable
         }
 
         accumulatedLoot = [];
+        savedLoot = new();
         IdleBonus = 0;
         LastCompleteTime = DateTime.MinValue;
     }

@@ -14,8 +14,8 @@ public sealed partial class IdleReckoning
     /// <summary>As much of an absence as can be rolled kill by kill in the time that a player waits: a month.</summary>
     public static readonly TimeSpan RolledSpan = TimeSpan.FromDays(30);
 
-    /// <summary>The kills to work out in one frame: some milliseconds' work, so that a month away takes about twenty frames.</summary>
-    public const long KillsPerFrame = 250_000;
+    /// <summary>The kills to work out in one frame: some milliseconds' work, so that a month away takes about a dozen frames.</summary>
+    public const long KillsPerFrame = 400_000;
 
     /// <summary>What a thing found weighs against a kill in <see cref="Advance"/>: making it costs about as much.</summary>
     private const int KillsPerFind = 50;

@@ -165,15 +165,28 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
     }
 
     /// <summary>Works out the time away a frame's share at a time, and shows how far it has come.</summary>
+    /// <remarks>
+    /// For a long absence, the last share of the work, showing what was found and saving it each have a frame of their own, so
+    /// that none holds a frame up for long. A short absence is shown in the frame that opens the panel.
+    /// </remarks>
     private IEnumerable<Wait> Reckon(IdleReckoning reckoning, Action<bool> done)
     {
+        var isLong = false;
         while (!reckoning.Advance(IdleReckoning.KillsPerFrame))
         {
             idleTimeInfoText.Text = $"Counting what your heroes found: {Math.Floor(reckoning.Share * 100)}%";
+            isLong = true;
             yield return Wait.NextFrame;
+            if (WasCollected())
+            {
+                yield break;
+            }
+        }
 
-            // Collected from the stage menu meanwhile.
-            if (Area.State != ADArea.AreaState.IdleFarming)
+        if (isLong)
+        {
+            yield return Wait.NextFrame;
+            if (WasCollected())
             {
                 yield break;
             }
@@ -183,10 +196,12 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
         done(credited);
         if (credited)
         {
-            // Showing what was found and saving it, each in a frame of its own, hold no frame up for long.
             yield return Wait.NextFrame;
             Progress.Save();
         }
+
+        // From the stage menu, meanwhile.
+        bool WasCollected() => Area.State != ADArea.AreaState.IdleFarming;
     }
 
     // Timed, where it could wait for the last tween: that one never ends if the player goes into the area meanwhile.

@@ -9,12 +9,15 @@ public abstract partial class AbilityBase
     public const string RarityKey = "rarity";
 
     private (string LastUseTime, string Rarity)? saveTags;
+    private string? entry;
 
     /// <summary>The ability's tags, by key.</summary>
     public IReadOnlyDictionary<string, string> AllSaveTags =>
         new Dictionary<string, string> { [LastUseTimeKey] = SaveTags.LastUseTime, [RarityKey] = SaveTags.Rarity };
 
     internal (string LastUseTime, string Rarity) SaveTags => saveTags ??= (TagOf(LastUseTimeKey), TagOf(RarityKey));
+
+    public string Entry => entry ??= SavedEntry.Of(this);
 
     public Dictionary<string, object> GetSaveValues()
     {

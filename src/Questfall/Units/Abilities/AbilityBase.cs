@@ -105,7 +105,7 @@ public abstract partial class AbilityBase : IGameItem, ISavableDeletable
         this.uid = string.IsNullOrEmpty(uid) ? Guid.NewGuid().ToString() : uid;
         SetRarity(rarity);
         needsOwnInstructions = true;
-        saveTags = null;
+        (saveTags, entry) = (null, null);
     }
 
     /// <summary>Binds the ability's numbers and description to the unit that carries it.</summary>

@@ -9,6 +9,9 @@ public interface IGameItem : IGameEntity
 
     Sprite? Icon { get; }
 
+    /// <summary>How the save's lists name it, made once: a full area's loot is listed by every save.</summary>
+    string Entry { get; }
+
     /// <summary>What it keeps in the save file, by tag.</summary>
     Dictionary<string, object> GetSaveValues();
 }

@@ -146,19 +146,21 @@ internal sealed class DropTable
             hits = [.. hits.Shuffle().OrderBy(hit => hit.Group).Take(MaxDrops)];
         }
 
+        // What the save needs of each find is made now, some in each frame of a long absence, rather than by the one save of
+        // thousands of finds.
         var (items, abilities) = (new List<WearableItem>(), new List<PassiveAbility>());
         foreach (var hit in hits)
         {
             if (hit.Droppable is WearableItem item)
             {
-                items.Add(game.ItemDatabase.GetNewWearableItemInstance(item.LookupID));
+                var found = game.ItemDatabase.GetNewWearableItemInstance(item.LookupID);
+                _ = found.Entry;
+                items.Add(found);
             }
             else if (hit.Droppable is PassiveAbility ability)
             {
                 var found = game.AbilityDatabase.NewInstance<PassiveAbility>(ability.LookupID);
-
-                // Its tags are made now, some in each frame of a long absence, rather than by the one save of thousands of finds.
-                _ = found.SaveTags;
+                _ = (found.SaveTags, found.Entry);
                 abilities.Add(found);
             }
         }

@@ -11,6 +11,7 @@ namespace Questfall.Units.Items;
 public sealed class WearableItem : IGameItem, IDroppable, ISavable
 {
     private string uid = "";
+    private string? entry;
     private string? description;
     private ADUnitController? controller;
     private PassiveAbility? appliedAbility;
@@ -92,6 +93,7 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
         }
 
         this.uid = string.IsNullOrEmpty(uid) ? Guid.NewGuid().ToString() : uid;
+        entry = null;
         appliedAbility = GameController.Instance.AbilityDatabase.GetEmptyAppliedAbilityBaseInstance(AppliedAbilityID);
         appliedAbility.SpawnFloatingName = false;
         if (DescriptionTemplate == "")
@@ -118,6 +120,8 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
 
     public bool TryToDrop(double customChance, bool customChanceAsBonus) =>
         Helpers.Math.Roll(DropOdds.Percent(this, customChance, customChanceAsBonus));
+
+    public string Entry => entry ??= SavedEntry.Of(this);
 
     /// <summary>None: whoever owns an item lists it by lookup ID and UID, and that is all there is to it.</summary>
     public Dictionary<string, object> GetSaveValues() => [];

@@ -3,6 +3,7 @@ using Questfall.Arena.Formation;
 using Questfall.Arena.Progress;
 using Questfall.Playtest.Driving;
 using Questfall.Units;
+using Questfall.Units.Abilities;
 using static Questfall.Tests.Arena.TestArena;
 
 namespace Questfall.Tests.Arena.Progress;
@@ -283,6 +284,36 @@ public sealed class IdleFarmingTests
         Assert.True(Progress.CalculateIdleProgress());
         Assert.Equal(ADAreaProgressInfo.MostUncollectedThings, Progress.AccumulatedLoot.Count);
         Assert.True(Progress.AccumulatedMoney.Amount > gold);
+    }
+
+    [Fact]
+    public void TheLootComesBackWholeWhicheverSaveAddedEachPart()
+    {
+        using var arena = Farming("Dummy", 50);
+        Find(10, withItem: true);
+        Find(20);
+        arena.Restart();
+        Progress.Save();
+        Find(30, withItem: true);
+        arena.Restart();
+        Assert.Equal(["Knack 10", "Knack 20", "Knack 30", "Trophy 99", "Trophy 99"], Loot());
+
+        // What was collected is listed no more.
+        Area.CloseArea(ADArea.AreaState.Free);
+        Area.CloseArea(ADArea.AreaState.IdleFarming);
+        Find(40);
+        arena.Restart();
+        Assert.Equal(["Knack 40"], Loot());
+
+        static void Find(int rarity, bool withItem = false)
+        {
+            var ability = GameController.Instance.AbilityDatabase.NewInstance<PassiveAbility>("Knack");
+            ability.SetRarity(rarity);
+            Progress.AddAccumulatedLoot(withItem ? [ability, GameController.Instance.ItemDatabase.GetNewWearableItemInstance("Trophy")] : [ability]);
+            Progress.Save();
+        }
+
+        static List<string> Loot() => [.. Progress.AccumulatedLoot.Select(thing => $"{thing.LookupID} {thing.Rarity}").Order()];
     }
 
     [Fact]
