@@ -1,5 +1,4 @@
 using Questfall.Arena.Areas;
-using Questfall.Arena.Progress;
 
 namespace Questfall.Playtest.Benchmarks;
 
@@ -47,7 +46,7 @@ internal static class IdleBench
         var shares = new List<double>();
         for (var isDone = false; !isDone;)
         {
-            shares.Add(Timing.Of(() => isDone = reckoning.Advance(IdleReckoning.KillsPerFrame)));
+            shares.Add(Timing.Of(() => isDone = reckoning.AdvanceAFrame()));
         }
 
         var credit = Timing.Of(() => progress.Credit(reckoning));

@@ -15,7 +15,7 @@ public sealed partial class IdleReckoning
     public static readonly TimeSpan RolledSpan = TimeSpan.FromDays(30);
 
     /// <summary>The kills to work out in one frame: some milliseconds' work, so that a month away takes about a dozen frames.</summary>
-    public const long KillsPerFrame = 400_000;
+    private const long KillsPerFrame = 400_000;
 
     /// <summary>What a thing found weighs against a kill in <see cref="Advance"/>: making it costs about as much.</summary>
     private const int KillsPerFind = 50;
@@ -74,9 +74,27 @@ public sealed partial class IdleReckoning
     /// <summary>Whether the next run is rolled one by one.</summary>
     private bool RollsNext => Rolls(next, remaining);
 
+    /// <summary>Works out one frame's share of the time away.</summary>
+    /// <returns>Whether the time is used up.</returns>
+    public bool AdvanceAFrame()
+    {
+        var finds = found.Count;
+        var isDone = Advance(KillsPerFrame);
+
+        // Every find is kept, so each collection of the young generation copies what was found since the one before. The
+        // runtime's own come every few frames, and copying several frames' finds held one up for 40 ms; one after each share
+        // copies a frame's. Only where the game is alone in its process, as a collection stops every game in it.
+        if (found.Count > finds && Application.IsAloneInProcess)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
+
+        return isDone;
+    }
+
     /// <summary>Works out runs until about this many kills are done, or the time is used up.</summary>
     /// <returns>Whether the time is used up.</returns>
-    public bool Advance(long kills)
+    internal bool Advance(long kills)
     {
         long done = 0;
         while (done < kills && RollsNext)

@@ -172,7 +172,7 @@ public sealed partial class ADPanelAreaIdleProgressController : Component
     private IEnumerable<Wait> Reckon(IdleReckoning reckoning, Action<bool> done)
     {
         var isLong = false;
-        while (!reckoning.Advance(IdleReckoning.KillsPerFrame))
+        while (!reckoning.AdvanceAFrame())
         {
             idleTimeInfoText.Text = $"Counting what your heroes found: {Math.Floor(reckoning.Share * 100)}%";
             isLong = true;

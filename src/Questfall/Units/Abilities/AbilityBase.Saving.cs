@@ -17,7 +17,7 @@ public abstract partial class AbilityBase
 
     internal (string LastUseTime, string Rarity) SaveTags => saveTags ??= (TagOf(LastUseTimeKey), TagOf(RarityKey));
 
-    public string Entry => entry ??= SavedEntry.Of(this);
+    public string Entry => entry ??= SavedEntry.Compose(this);
 
     public Dictionary<string, object> GetSaveValues()
     {

@@ -9,7 +9,7 @@ public interface IGameItem : IGameEntity
 
     Sprite? Icon { get; }
 
-    /// <summary>How the save's lists name it, made once: a full area's loot is listed by every save.</summary>
+    /// <summary>How the save's lists name it, made once: see <see cref="Shell.Persistence.SavedEntry.Of"/>.</summary>
     string Entry { get; }
 
     /// <summary>What it keeps in the save file, by tag.</summary>

@@ -121,7 +121,7 @@ public sealed class WearableItem : IGameItem, IDroppable, ISavable
     public bool TryToDrop(double customChance, bool customChanceAsBonus) =>
         Helpers.Math.Roll(DropOdds.Percent(this, customChance, customChanceAsBonus));
 
-    public string Entry => entry ??= SavedEntry.Of(this);
+    public string Entry => entry ??= SavedEntry.Compose(this);
 
     /// <summary>None: whoever owns an item lists it by lookup ID and UID, and that is all there is to it.</summary>
     public Dictionary<string, object> GetSaveValues() => [];
