@@ -76,21 +76,7 @@ public sealed partial class IdleReckoning
 
     /// <summary>Works out one frame's share of the time away.</summary>
     /// <returns>Whether the time is used up.</returns>
-    public bool AdvanceAFrame()
-    {
-        var finds = found.Count;
-        var isDone = Advance(KillsPerFrame);
-
-        // Every find is kept, so each collection of the young generation copies what was found since the one before. The
-        // runtime's own come every few frames, and copying several frames' finds held one up for 40 ms; one after each share
-        // copies a frame's. Only where the game is alone in its process, as a collection stops every game in it.
-        if (found.Count > finds && Application.IsAloneInProcess)
-        {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        }
-
-        return isDone;
-    }
+    public bool AdvanceAFrame() => Advance(KillsPerFrame);
 
     /// <summary>Works out runs until about this many kills are done, or the time is used up.</summary>
     /// <returns>Whether the time is used up.</returns>
