@@ -9,7 +9,7 @@ public sealed class SaveCipher : IDisposable
 {
     private const int BlockSize = 16;
     private const int Iterations = 50;
-    private const int MostKnownBlocks = 4096;
+    private const int KnownBlockSlots = 64;
 
     private readonly Aes aes = Aes.Create();
     private readonly ICryptoTransform encryptor;
@@ -18,8 +18,9 @@ public sealed class SaveCipher : IDisposable
     private readonly ICryptoTransform decryptor;
 
     // One key and one IV make equal values equal ciphertext, and the thousands of values of a large batch are mostly a few
-    // numbers, such as the rarity of things found. Each block costs a call into the system's library, so those are kept.
-    private readonly Dictionary<UInt128, byte[]> knownBlocks = [];
+    // numbers, such as the rarity of things found. Each block costs a call into the system's library, so some are kept: each
+    // slot the last block that fell into it, so that a stream of different values, such as times, can't pile up.
+    private readonly (UInt128 Block, byte[]? Encrypted)[] knownBlocks = new (UInt128, byte[]?)[KnownBlockSlots];
 
     public SaveCipher(string password)
     {
@@ -43,17 +44,13 @@ public sealed class SaveCipher : IDisposable
         plain.CopyTo(key);
         key[^1] = (byte)plain.Length;
         var block = BinaryPrimitives.ReadUInt128LittleEndian(key);
-        if (!knownBlocks.TryGetValue(block, out var encrypted))
+        ref var known = ref knownBlocks[block.GetHashCode() & (KnownBlockSlots - 1)];
+        if (known.Encrypted is null || known.Block != block)
         {
-            if (knownBlocks.Count >= MostKnownBlocks)
-            {
-                knownBlocks.Clear();
-            }
-
-            knownBlocks[block] = encrypted = encryptor.TransformFinalBlock(plain, 0, plain.Length);
+            known = (block, encryptor.TransformFinalBlock(plain, 0, plain.Length));
         }
 
-        return encrypted;
+        return known.Encrypted;
     }
 
     internal byte[] Decrypt(byte[] encrypted)
